@@ -1,0 +1,54 @@
+namespace Yumvale.Engine;
+
+/// <summary>The keys that mean something besides the text they type.</summary>
+public enum Key
+{
+    Space,
+    Enter,
+    Escape,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    Paste,
+}
+
+/// <summary>The keys pressed and the text typed since the last frame.</summary>
+public static class Keyboard
+{
+    private static readonly List<Key> Coming = [];
+    private static readonly List<Key> Current = [];
+    private static string comingText = "";
+
+    /// <summary>In the order pressed; a held key repeats.</summary>
+    public static IReadOnlyList<Key> Pressed => Current;
+
+    public static string Typed { get; private set; } = "";
+
+    public static bool WasPressed(Key key) => Current.Contains(key);
+
+    public static void Feed(Key key) => Coming.Add(key);
+
+    public static void FeedText(string text) => comingText += text;
+
+    internal static void BeginFrame()
+    {
+        Current.Clear();
+        Current.AddRange(Coming);
+        Coming.Clear();
+        (Typed, comingText) = (comingText, "");
+    }
+
+    [RunHook(RunStage.Reset)]
+    private static void Reset()
+    {
+        Coming.Clear();
+        comingText = "";
+        BeginFrame();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Yumvale.Engine;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
+
+/// <summary>The mouse, which is also the one finger. Its state holds for a whole frame; a press and a release can share one.</summary>
+public static class Pointer
+{
+    private static readonly Queue<(bool Down, Vector2 At)> Changes = [];
+    private static Vector2 latest;
+    private static bool latestDown;
+    private static float wheelTurned;
+
+    /// <summary>In design pixels from the bottom left; outside the screen when a drag leaves the window.</summary>
+    public static Vector2 Position { get; private set; }
+
+    /// <summary>Design pixels moved since the last frame.</summary>
+    public static Vector2 Movement { get; private set; }
+
+    public static bool WasPressed { get; private set; }
+
+    public static bool IsHeld { get; private set; }
+
+    public static bool WasReleased { get; private set; }
+
+    /// <summary>Notches turned in this frame; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    /// <summary>A finger is on the screen, the frame of its lifting included.</summary>
+    public static bool IsTouching => IsHeld || WasReleased;
+
+    public static TouchPhase Phase =>
+        WasPressed ? TouchPhase.Began
+        : WasReleased ? TouchPhase.Ended
+        : !IsHeld ? TouchPhase.None
+        : Movement == Vector2.Zero ? TouchPhase.Stationary
+        : TouchPhase.Moved;
+
+    /// <summary>The window or a tool reports where the pointer is and whether it is down; the next frame sees it.</summary>
+    public static void Feed(Vector2 position, bool down)
+    {
+        latest = position;
+        if (down != latestDown)
+            Changes.Enqueue((down, position));
+        latestDown = down;
+    }
+
+    public static void FeedWheel(float notches) => wheelTurned += notches;
+
+    internal static void BeginFrame()
+    {
+        var position = latest;
+        WasPressed = WasReleased = false;
+
+        // A release ends the frame's share, so that a second press is never lost.
+        while (!WasReleased && Changes.TryDequeue(out var change))
+        {
+            (IsHeld, position) = change;
+            WasPressed |= change.Down;
+            WasReleased = !change.Down;
+        }
+
+        Movement = WasPressed ? Vector2.Zero : position - Position;
+        Position = position;
+        (Wheel, wheelTurned) = (wheelTurned, 0);
+    }
+
+    [RunHook(RunStage.Reset)]
+    private static void Reset()
+    {
+        Changes.Clear();
+        (latest, latestDown, wheelTurned, IsHeld, Position) = (Vector2.Zero, false, 0, false, Vector2.Zero);
+        BeginFrame();
+    }
+}

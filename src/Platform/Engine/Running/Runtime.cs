@@ -1,0 +1,69 @@
+using System.Reflection;
+
+namespace Yumvale.Engine;
+
+/// <summary>One run of the game: its start, its frames and its end. A process holds one run at a time.</summary>
+public static class Runtime
+{
+    public static RunOptions Options { get; private set; } = new();
+
+    /// <summary>The engine, then the assemblies of the options.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; private set; } = [];
+
+    public static bool IsRunning { get; private set; }
+
+    public static void Start(RunOptions options)
+    {
+        Stop();
+        Options = options;
+        Assemblies = [.. options.Assemblies.Prepend(typeof(Runtime).Assembly).Distinct()];
+        IsRunning = true;
+        Log.Restart(options.LogSink);
+        MainThread.Claim();
+
+        RunHookAttribute.RunAll(RunStage.Reset);
+        RunHookAttribute.RunAll(RunStage.BeforeFirstScene);
+        RunHookAttribute.RunAll(RunStage.AfterFirstScene);
+    }
+
+    /// <summary>One frame. <paramref name="present"/> draws it; a run without a window passes nothing.</summary>
+    public static void Frame(float realSeconds, Action? present = null)
+    {
+        Clock.Advance(realSeconds);
+        Stage.StartNewcomers();
+
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+
+        while (Clock.TakeFixedStep())
+        {
+            Stage.FixedSteps.Call();
+        }
+
+        Stage.Frames.Call();
+
+        Worker.CompleteFinished();
+        MainThread.RunPosted();
+        Timers.FireDue();
+        Routine.ResumeDue();
+
+        Stage.StartNewcomers();
+        Stage.LateFrames.Call();
+        Stage.DestroyDoomed();
+
+        present?.Invoke();
+        Routine.ResumeAtEndOfFrame();
+    }
+
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        Stage.Broadcast(Hook.AppQuit);
+        Stage.Clear(keepPersistent: false);
+        RunHookAttribute.RunAll(RunStage.Shutdown);
+        MainThread.Release();
+    }
+}
