@@ -32,6 +32,9 @@ public sealed record RunOptions
     /// <summary>The machine's language and region, such as "de-AT".</summary>
     public string Locale { get; init; } = System.Globalization.CultureInfo.CurrentUICulture.Name;
 
+    /// <summary>Without one, the run plays silently.</summary>
+    public ISoundDevice? SoundDevice { get; init; }
+
     public Action<LogLine>? LogSink { get; init; }
 
     /// <summary>Options for a repeatable run: stepped, seeded, in English, at noon UTC on a fixed day.</summary>

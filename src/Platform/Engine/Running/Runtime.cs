@@ -20,6 +20,7 @@ public static class Runtime
         IsRunning = true;
         Log.Restart(options.LogSink);
         MainThread.Claim();
+        Preferences.Open(options.DataFolder);
 
         RunHookAttribute.RunAll(RunStage.Reset);
         RunHookAttribute.RunAll(RunStage.BeforeFirstScene);
@@ -53,6 +54,7 @@ public static class Runtime
 
         present?.Invoke();
         Routine.ResumeAtEndOfFrame();
+        Options.SoundDevice?.Update();
     }
 
     public static void Stop()
@@ -64,6 +66,7 @@ public static class Runtime
         Stage.Broadcast(Hook.AppQuit);
         Stage.Clear(keepPersistent: false);
         RunHookAttribute.RunAll(RunStage.Shutdown);
+        Preferences.Close();
         MainThread.Release();
     }
 }
