@@ -39,6 +39,7 @@ public static class Runtime
         while (Clock.TakeFixedStep())
         {
             Stage.FixedSteps.Call();
+            Tweens.Step(TweenPhase.Fixed);
         }
 
         Stage.Frames.Call();
@@ -47,9 +48,11 @@ public static class Runtime
         MainThread.RunPosted();
         Timers.FireDue();
         Routine.ResumeDue();
+        Tweens.Step(TweenPhase.Normal);
 
         Stage.StartNewcomers();
         Stage.LateFrames.Call();
+        Tweens.Step(TweenPhase.Late);
         Stage.DestroyDoomed();
 
         present?.Invoke();
