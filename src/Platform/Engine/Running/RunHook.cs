@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Yumvale.Engine;
 
 public enum RunStage
@@ -17,28 +15,16 @@ public enum RunStage
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RunHookAttribute(RunStage stage) : Attribute
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private static readonly Dictionary<Assembly, ILookup<RunStage, Action>> Found = [];
-
     public RunStage Stage { get; } = stage;
 
     /// <summary>Shutdown goes the other way round, so that the engine is still there for the game's last words.</summary>
     internal static void RunAll(RunStage stage)
     {
         var assemblies = stage == RunStage.Shutdown ? Runtime.Assemblies.Reverse() : Runtime.Assemblies;
-        foreach (var hook in assemblies.SelectMany(assembly => HooksOf(assembly)[stage]))
-            Log.Guard(hook);
-    }
-
-    private static ILookup<RunStage, Action> HooksOf(Assembly assembly)
-    {
-        if (Found.TryGetValue(assembly, out var hooks))
-            return hooks;
-
-        return Found[assembly] = assembly.GetTypes()
-            .SelectMany(type => type.GetMethods(Statics))
-            .Where(method => method.IsDefined(typeof(RunHookAttribute)))
-            .ToLookup(method => method.GetCustomAttribute<RunHookAttribute>()!.Stage, method => method.CreateDelegate<Action>());
+        foreach (var (method, mark) in assemblies.SelectMany(MarkedMethods.In<RunHookAttribute>))
+        {
+            if (mark.Stage == stage)
+                Log.Guard(method.CreateDelegate<Action>());
+        }
     }
 }

@@ -20,10 +20,12 @@ public static class Runtime
         IsRunning = true;
         Log.Restart(options.LogSink);
         MainThread.Claim();
+        ContentFiles.Open(options.ContentFolder, Assemblies);
         Preferences.Open(options.DataFolder);
 
         RunHookAttribute.RunAll(RunStage.Reset);
         RunHookAttribute.RunAll(RunStage.BeforeFirstScene);
+        SceneLoader.LoadFirst(options.FirstScene);
         RunHookAttribute.RunAll(RunStage.AfterFirstScene);
     }
 
@@ -31,6 +33,7 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? present = null)
     {
         Clock.Advance(realSeconds);
+        SceneLoader.ActivateReady();
         Stage.StartNewcomers();
 
         Pointer.BeginFrame();

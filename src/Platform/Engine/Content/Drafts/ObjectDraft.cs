@@ -1,0 +1,71 @@
+namespace Yumvale.Engine;
+
+/// <summary>An object as its files describe it, before any value is read. Shorthands write their components into it.</summary>
+public sealed class ObjectDraft
+{
+    private readonly List<WordNode> names = [];
+    private MapNode keys;
+
+    internal ObjectDraft(ContentSource source)
+    {
+        keys = new MapNode(source, []);
+    }
+
+    public string Name => names.Count > 0 ? names[^1].Text : "Object";
+
+    public ObjectDraft? Parent { get; internal set; }
+
+    internal ContentSource Source => names.Count > 0 ? names[^1].Source : keys.Source;
+
+    internal List<ObjectDraft> Children { get; } = [];
+
+    internal List<ComponentDraft> Components { get; } = [];
+
+    internal MapNode Keys => keys;
+
+    /// <summary>What the included template can be given; only used to suggest a name.</summary>
+    internal HashSet<string> ParameterNames { get; } = [];
+
+    /// <summary>What is written under another key of this object, such as "at".</summary>
+    public ContentNode? this[string key] => keys[key] is { IsNothing: false } value ? value : null;
+
+    /// <summary>Gives the object a component of this type, unless it has one.</summary>
+    public ComponentDraft Component<T>() where T : Component => Component(typeof(T), "");
+
+    /// <summary>The components so far that are of this type or derive from it.</summary>
+    public IEnumerable<ComponentDraft> ComponentsOf<T>() => Components.Where(each => each.Type.IsAssignableTo(typeof(T)));
+
+    /// <summary>The component of this type and tag, which is added if need be; tags tell several of one type apart.</summary>
+    public ComponentDraft Component(Type type, string tag)
+    {
+        var component = Components.Find(each => each.Type == type && each.Tag == tag);
+        if (component == null)
+        {
+            component = new ComponentDraft(this, type, tag);
+            Components.Add(component);
+        }
+
+        return component;
+    }
+
+    internal void Merge(MapNode over) => keys = keys.Merge(over);
+
+    internal void Rename(ContentNode name) => names.Add(name.Word(name.AsText()));
+
+    /// <summary>A renamed object still answers to its old name within the file that gave it that name.</summary>
+    internal bool IsCalled(string name, string askingFile) =>
+        Name == name || names.Exists(old => old.Text == name && old.Source.File == askingFile);
+
+    internal IEnumerable<ObjectDraft> SelfAndBelow()
+    {
+        var found = new List<ObjectDraft>();
+        Collect(found);
+        return found;
+    }
+
+    private void Collect(List<ObjectDraft> found)
+    {
+        found.Add(this);
+        Children.ForEach(child => child.Collect(found));
+    }
+}

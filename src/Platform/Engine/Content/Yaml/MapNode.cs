@@ -1,0 +1,47 @@
+namespace Yumvale.Engine;
+
+/// <summary>A key with its value.</summary>
+public sealed record MapEntry(WordNode Key, ContentNode Value);
+
+/// <summary>Keys and their values, in the order written.</summary>
+public sealed class MapNode(ContentSource source, IReadOnlyList<MapEntry> entries) : ContentNode(source)
+{
+    public IReadOnlyList<MapEntry> Entries { get; } = entries;
+
+    public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key)?.Value;
+
+    public static MapNode Of(string key, ContentNode value) => new(value.Source, [new MapEntry(value.Word(key), value)]);
+
+    public MapNode Without(params string[] keys) => Where(key => !keys.Contains(key));
+
+    public MapNode Where(Func<string, bool> keep) => new(Source, [.. Entries.Where(entry => keep(entry.Key.Text))]);
+
+    /// <summary>Lays another map over this one: maps merge, "key+" adds to a list, anything else replaces.</summary>
+    public MapNode Merge(MapNode over)
+    {
+        var merged = Entries.ToList();
+        foreach (var (key, value) in over.Entries)
+        {
+            var name = key.Text.TrimEnd('+');
+            var index = merged.FindIndex(entry => entry.Key.Text.TrimEnd('+') == name);
+            if (index < 0)
+            {
+                merged.Add(new MapEntry(key, value));
+            }
+            else if (key.Text.EndsWith('+'))
+            {
+                var joined = new ListNode(value.Source, [.. merged[index].Value.AsList(), .. value.AsList()]);
+                merged[index] = merged[index] with { Value = joined };
+            }
+            else
+            {
+                merged[index] = new MapEntry(key, Combine(merged[index].Value, value));
+            }
+        }
+
+        return new MapNode(Source, merged);
+    }
+
+    private static ContentNode Combine(ContentNode under, ContentNode over) =>
+        under is MapNode map && (over is MapNode || over.IsBlank) ? map.Merge(over.AsMap()) : over;
+}
