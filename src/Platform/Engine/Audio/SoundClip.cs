@@ -19,6 +19,10 @@ public sealed class SoundClip(string name, string filePath)
 
     public override string ToString() => name;
 
+    [AssetReader("sound", "sounds", ".ogg")]
+    private static SoundClip FromFile(string path) =>
+        new(Path.ChangeExtension(path, null).Replace("sounds/", ""), ContentFiles.FullPath(path));
+
     private static int ReadRate(ReadOnlySpan<byte> head)
     {
         // The rate follows the marker, a version and the channel count.

@@ -1,0 +1,136 @@
+namespace Yumvale.Tests.Content;
+
+public class TemplateTests
+{
+    [Fact]
+    public void ValuesAreSetBeforeCreationAndEachInstanceHasItsOwn()
+    {
+        using var content = new TestContent(("config/big.yaml", "{ asset: Prize, quantity: 99 }"));
+        using var run = new TestRun(content.Use);
+        var template = Template.Parse("""
+            at: [1, 2]
+            scale: [2, 3]
+            Gadget:
+              speed: 4
+              secret: 5
+              paint: 000000 0.5
+              prizes: [[Monday, 2], { day: Friday }]
+              spots: { a: [1, 2] }
+              shared: big
+              parts: Row/*
+              friend: Row/Gadget#b
+              spawn: { name: Spark, Gadget: { friend: Row/Gadget } }
+            children:
+              - { name: Row, Gadget: , Gadget#b: { speed: 9 }, children: [{ name: Dot, each: [[0, 0], [5, 0]] }] }
+            """);
+
+        Assert.Equal(4, template.Peek<Gadget>()!.Speed);
+        Assert.Empty(Stage.Roots);
+        var (first, second) = (template.Instantiate<Gadget>(), template.Instantiate<Gadget>());
+
+        Assert.Equal(["created at speed 4"], second.Calls);
+        Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 3, 1)), (second.Owner.LocalPosition, second.Owner.LocalScale));
+        Assert.Equal((5, new Color(0, 0, 0, 0.5f), new Vector2(1, 2)), (second.Secret, second.Paint, second.Spots["a"]));
+        Assert.Equal([new(DayOfWeek.Monday, 2), new Prize(DayOfWeek.Friday, 7)], second.Prizes);
+        Assert.NotSame(first.Prizes[0], second.Prizes[0]);
+        Assert.Same(first.Shared, second.Shared);
+        Assert.Equal([second.Owner.Find("Row/Dot1")!, second.Owner.Find("Row/Dot2")!], second.Parts);
+        Assert.Equal((9, second.Owner), (second.Friend!.Speed, second.Friend.Owner.Parent));
+        Assert.Same(first.Owner.Find("Row"), first.Spawn!.Instantiate<Gadget>().Friend!.Owner);
+    }
+
+    [Fact]
+    public void SignalsCallTheOverloadThatFitsTheArgument()
+    {
+        using var run = new TestRun();
+        var gadget = Template.Parse("""
+            Gadget:
+              done: [B.Ping, B.Take(3), B/Gadget.Take(0.5), B.Take("3"), B.Take(B), B.Take(hi), B.Speed(8), B.Show]
+              moved: B.Take
+              stages: [[], [B.Hide]]
+            children: [{ name: B, active: false, Gadget: }]
+            """).Instantiate<Gadget>();
+        var other = gadget.Owner.Find("B")!.Get<Gadget>()!;
+
+        gadget.Done.Invoke();
+        gadget.Moved.Invoke(2);
+        gadget.Stages[1].Invoke();
+
+        Assert.Equal(["ping", "int 3", "float 5", "text 3", "object B", "text hi", "created at speed 8", "float 20"], other.Calls);
+        Assert.False(other.Owner.IsActiveSelf);
+    }
+
+    [Fact]
+    public void IncludesTakeParametersAndOverridesAndKeepTheirOwnReferences()
+    {
+        using var content = new TestContent(
+            ("templates/pan.yaml", """
+                name: Pan
+                params: { heat: 2, then: ~ }
+                Gadget: { speed: $heat, secret: 1, friend: Lid, done: [Pan.Ping, $then] }
+                children: [{ name: Lid, Gadget: }, { name: Grip }]
+                """),
+            ("templates/wok.yaml", "{ include: pan, override: { Grip: ~ } }"));
+        using var run = new TestRun(content.Use);
+        var stove = Template.Parse("""
+            children:
+              - { name: Left, include: pan }
+              - name: Right
+                include: wok
+                heat: 6
+                then: Left.Hide
+                Gadget: { secret: 3, done+: self.Take(1) }
+                override: { Lid: { Gadget: { speed: 5 }, children: [{ name: Knob }] } }
+            """).Instantiate();
+        var (left, right) = (stove.Find("Left")!.Get<Gadget>()!, stove.Find("Right")!.Get<Gadget>()!);
+
+        right.Done.Invoke();
+
+        Assert.Equal((2, 1, 1), (left.Speed, left.Secret, left.Friend!.Speed));
+        Assert.Equal((6, 3, 5), (right.Speed, right.Secret, right.Friend!.Speed));
+        Assert.Equal(["created at speed 6", "ping", "int 1"], right.Calls);
+        Assert.Equal(["Right", "Lid", "Knob"], right.Owner.Subtree().Select(each => each.Name));
+        Assert.False(left.Owner.IsActive);
+    }
+
+    [Fact]
+    public void TheCheckReportsEveryMistakeWithItsLine()
+    {
+        using var content = new TestContent(
+            ("../outside.yaml", "name: Outside"),
+            ("templates/broken.yaml", "a: [1"),
+            ("templates/loop.yaml", "include: loop"),
+            ("templates/t.yaml", """
+                Gadgit:
+                Gadget:
+                  sped: 1
+                  speed: fast
+                  friend: Twin
+                  spawn: ../../outside
+                  done:
+                    - Lidd.Show
+                    - self.Pong
+                    - self.Hidden
+                children: [{ name: Lid, include: loop, children: [{ name: Twin }, { name: Twin }] }]
+                """));
+        using var run = new TestRun(content.Use);
+        string[] expected =
+        [
+            "broken.yaml:",
+            "'templates/loop.yaml' includes itself",
+            "t.yaml:1: unknown component 'Gadgit'; nearest is 'Gadget'",
+            "t.yaml:3: unknown field of Gadget 'sped'; nearest is 'speed'",
+            "t.yaml:4: expected a number",
+            "t.yaml:5: 'Twin' is ambiguous",
+            "t.yaml:6: unknown template",
+            "t.yaml:8: unknown object 'Lidd'; nearest is 'Lid'",
+            "t.yaml:9: unknown operation of 't' 'Pong'; nearest is 'Ping'",
+            "t.yaml:10: unknown operation",
+        ];
+
+        var errors = ContentCheck.Run();
+
+        Assert.Equal(expected.Length, errors.Count);
+        Assert.All(expected.Zip(errors), pair => Assert.Contains(pair.First, pair.Second.ToString()));
+    }
+}
