@@ -1,0 +1,41 @@
+using Assets.Lexora.Scripts;
+
+namespace Yumvale.Tests;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private readonly TestContent content = new(
+        ("texts/a.texts", "# Greetings\nHello\n  en Hello {0} | fr Salut {0}\n  ar أَهلا ٣ | it Ciao {1}\n"),
+        ("levels/1-a/level.texts", "Lines\n  en One\\nTwo | fr\n"),
+        ("resources/sheets/a.csv", "Key,English,French\r\nSaid,\"a, \"\"b\"\"\nc\",d\nShort,e\nSaid,f,g\n"),
+        ("resources/LocalizationSettings.yaml", "{ asset: LocalizationSettings, Sheets: [{ Name: A, TextAsset: sheets/a }] }"));
+
+    public void Dispose() => content.Dispose();
+
+    [Theory]
+    [InlineData("French", "Hello", "Salut 5", 0)]
+    [InlineData("French", "Lines", "One\nTwo", 1)]
+    [InlineData("French", "Nowhere", "Nowhere", 1)]
+    [InlineData("Elvish", "Hello", "Hello 5", 1)]
+    [InlineData("Italian", "Hello", "Hello", 0)]
+    [InlineData("Arabic", "Hello", "أهلا 3", 0)]
+    public void ALookupFallsBackToEnglishAndThenToTheKey(string language, string key, string expected, int warnings)
+    {
+        using var run = new TestRun(content.Use);
+        Preferences.SetText("Language", language);
+        LocalizationManager.Language = language;
+
+        Assert.Equal(expected, LocalizationManager.Localize(key, 5));
+        Assert.Equal(warnings, run.Lines.Count(line => line.Level == LogLevel.Warning));
+    }
+
+    [Fact]
+    public void TheCheckFindsLackingLanguagesAndOddPlaceholders()
+    {
+        using var run = new TestRun(content.Use);
+        var report = string.Join('\n', ContentCheck.Run());
+
+        Assert.Contains("level.texts:1: 'Lines' lacks vi, zh, fr,", report);
+        Assert.Contains("a.texts:2: 'Hello' has placeholders [{1}] in it but [{0}] in en", report);
+    }
+}
