@@ -1,0 +1,28 @@
+/// <summary>What the bus announces. An event carries nothing: listeners read the new state from its owner.</summary>
+public enum GameEvent
+{
+    ChangeSoundStatus = 0,
+    ChangeMusicStatus = 1,
+    ChangeVibrateStatus = 2,
+    ChangeGameProgress = 3,
+    ChangeLanguage = 4,
+    WinGame = 5,
+    LoseGame = 6,
+    TimeUp = 7,
+    ChangeHint = 8,
+    ShowPrompt = 9,
+    ShowAnswer = 10,
+    UnlockLevel = 11,
+    AddNewStick = 15,
+    LoseBBQ = 16,
+    HiddenAds = 17,
+    ChangeGold = 18,
+    ClaimBonusByAds = 19,
+    ChangeBoosterTime = 21,
+    ClaimDailyReward = 22,
+    ClaimRewardEvent = 23,
+    RemoveLimitTimeThisSession = 24,
+    ChangePlayerProfile = 25,
+    ChangeAvatar = 26,
+    ChangeVoiceStatus = 27,
+}

@@ -1,0 +1,2 @@
+/// <summary>Keeps everything under its object across scene loads.</summary>
+public sealed class DontDestroyNode : PersistentSingleton<DontDestroyNode>;

@@ -1,0 +1,26 @@
+/// <summary>The popups. A member's name is also the address of its template.</summary>
+public enum PopupName
+{
+    Setting = 0,
+    Language = 1,
+    ReceiveHint = 3,
+    ComingSoon = 4,
+    NoInternet = 5,
+    TryBBQ = 6,
+    DevMode = 8,
+    BonusByAds = 9,
+    Update = 10,
+    Mail = 11,
+    JoinGroup = 12,
+    DailyReward = 13,
+    Reward = 14,
+    Challenge = 15,
+    MidAutumn = 16,
+    WatchAdsToRemoveTimeLimit = 17,
+    MoreHeart = 18,
+    Quit = 19,
+    Rank = 20,
+    Profile = 21,
+    Pause = 22,
+    LevelEvent = 23,
+}
