@@ -1,0 +1,29 @@
+namespace Yumvale.Services;
+
+/// <summary>
+/// The game's way to everything outside itself. Each run builds the services anew, here and nowhere else; a test may put its
+/// own in place afterwards.
+/// </summary>
+public static class Outside
+{
+    public static IReachability Network { get; set; } = null!;
+
+    public static IWeb Web { get; set; } = null!;
+
+    public static IRemoteConfig RemoteConfig { get; set; } = null!;
+
+    public static IGeolocation Geolocation { get; set; } = null!;
+
+    public static ILauncher Launcher { get; set; } = null!;
+
+    [RunHook(RunStage.Reset)]
+    private static void Build()
+    {
+        Settings.Load();
+        Network = new LocalReachability();
+        Web = new HttpWeb();
+        RemoteConfig = new LocalRemoteConfig();
+        Geolocation = Settings.Text(WebGeolocation.AddressKey) == "" ? new LocalGeolocation() : new WebGeolocation();
+        Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
+    }
+}
