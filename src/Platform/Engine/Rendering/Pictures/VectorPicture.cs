@@ -1,0 +1,118 @@
+using Svg.Skia;
+
+namespace Yumvale.Engine;
+
+/// <summary>An SVG file and the textures made of it, off the frame: one for each doubling or halving of its size in the window.</summary>
+internal sealed class VectorPicture(string file, Vector2 size)
+{
+    private const int OwnSize = 2;
+    private const int Levels = 5;
+    private const int LongestSide = 4096;
+
+    /// <summary>How far a texture is stretched, in doublings, before the next larger one takes over.</summary>
+    private const float Stretch = 0.2f;
+
+    private static readonly List<(Task Work, bool IsFirst)> Jobs = [];
+
+    private readonly Raster?[] rasters = new Raster?[Levels];
+    private readonly Task?[] jobs = new Task?[Levels];
+    private readonly Lock drawing = new();
+    private SKSvg? parsed;
+
+    public static int PixelsFor(float length, float scale) => Math.Clamp((int)MathF.Round(length * scale), 1, LongestSide);
+
+    /// <summary>Waits for textures that drawing has asked for, and says whether there were any to wait for.</summary>
+    public static bool AwaitRequests(TimeSpan patience, bool sharperOnesToo)
+    {
+        if (Jobs.Count == 0)
+            return false;
+
+        var awaited = Jobs.FindAll(job => job.IsFirst || sharperOnesToo).ConvertAll(job => job.Work);
+        Jobs.Clear();
+        Task.WaitAll([.. awaited], patience);
+        return awaited.Count > 0;
+    }
+
+    public Texture? TextureAt(float zoom)
+    {
+        var level = OwnSize + (int)Maths.Clamp(MathF.Ceiling(MathF.Log2(zoom) - Stretch), -OwnSize, Levels - 1 - OwnSize);
+        var nearest = Nearest(level);
+        if (!IsFresh(level) && jobs[level] is not { IsCompleted: false })
+            Request(level, isFirst: nearest is null);
+        return nearest;
+    }
+
+    public void Prepare() => Make(OwnSize);
+
+    public Texture Rasterise(float scale)
+    {
+        var texture = new Texture(PixelsFor(size.X, scale), PixelsFor(size.Y, scale));
+        lock (drawing)
+        {
+            parsed ??= SKSvg.CreateFromFile(file);
+            texture.Paint(canvas =>
+            {
+                canvas.Scale(texture.Width / size.X, texture.Height / size.Y);
+                canvas.DrawPicture(parsed.Picture);
+            });
+        }
+
+        return texture;
+    }
+
+    public void Free()
+    {
+        lock (drawing)
+        {
+            foreach (var raster in rasters)
+                raster?.Texture.Release();
+            Array.Clear(rasters);
+            parsed?.Dispose();
+            parsed = null;
+        }
+    }
+
+    private bool IsFresh(int level) => rasters[level]?.PixelScale == Screen.PixelScale;
+
+    private Texture? Nearest(int level)
+    {
+        for (var away = 0; away < Levels; away++)
+        {
+            if ((rasters[Math.Min(level + away, Levels - 1)] ?? rasters[Math.Max(level - away, 0)]) is { } raster)
+                return raster.Texture;
+        }
+
+        return null;
+    }
+
+    private void Request(int level, bool isFirst) => Jobs.Add((jobs[level] = Task.Run(() => Make(level)), isFirst));
+
+    private void Make(int level)
+    {
+        lock (drawing)
+        {
+            if (IsFresh(level))
+                return;
+
+            var (pixelScale, outdated) = (Screen.PixelScale, rasters[level]);
+            rasters[level] = new Raster(RasteriseOrBlank(float.ScaleB(pixelScale, level - OwnSize)), pixelScale);
+            outdated?.Texture.Release();
+        }
+    }
+
+    /// <summary>A broken file is reported once, not in every frame.</summary>
+    private Texture RasteriseOrBlank(float scale)
+    {
+        try
+        {
+            return Rasterise(scale);
+        }
+        catch (Exception error)
+        {
+            MainThread.Post(() => Log.Error($"The picture {file} cannot be drawn: {error.Message}"));
+            return new Texture(1, 1);
+        }
+    }
+
+    private sealed record Raster(Texture Texture, float PixelScale);
+}
