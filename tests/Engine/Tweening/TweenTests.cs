@@ -1,4 +1,4 @@
-namespace Yumvale.Tests;
+namespace Yumvale.Tests.Tweening;
 
 public class TweenTests
 {

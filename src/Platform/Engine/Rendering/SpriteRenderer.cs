@@ -1,7 +1,7 @@
 namespace Yumvale.Engine;
 
 /// <summary>Shows a picture in the world.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, ITintable, IPictured
 {
     private Vector2? size;
 
