@@ -21,6 +21,10 @@ public static class ShaderEffects
         new("ROUND_CORNERS", "_Radius", ("_Radius", 0), ("_RectSize", 0), ("_UVRect", 0)),
     ];
 
+    public static IEnumerable<string> Keywords => All.Where(effect => effect.Trigger is null).Select(effect => effect.Keyword);
+
+    public static IEnumerable<string> PropertyNames => All.SelectMany(effect => effect.Properties).Select(each => each.Name);
+
     /// <summary>One bit for each effect of <see cref="All"/> that is on.</summary>
     public static int Chosen(Material? material, MaterialProperties? overrides)
     {

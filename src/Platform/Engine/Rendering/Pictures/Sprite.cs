@@ -7,7 +7,7 @@ namespace Yumvale.Engine;
 public readonly record struct Border(float Left, float Top, float Right, float Bottom);
 
 /// <summary>A picture: an SVG file, or a texture. One of its pixels is one local unit.</summary>
-public sealed class Sprite
+public sealed class Sprite : IPreparedAsset
 {
     private readonly VectorPicture? vector;
 
@@ -49,14 +49,6 @@ public sealed class Sprite
     /// <summary>What it covers in local units.</summary>
     public Rect Bounds => new(-Pivot.X, -Pivot.Y, Size.X, Size.Y);
 
-    /// <summary>Reads only the root element; the drawing is read when pixels are first needed.</summary>
-    public static Sprite FromFile(string file, string path = "")
-    {
-        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
-        reader.MoveToContent();
-        return new Sprite(file, reader) { Path = path };
-    }
-
     /// <summary>A new texture of the picture, made inside this call, with so many pixels to each of its own.</summary>
     public Texture Rasterise(float scale = 1)
     {
@@ -93,6 +85,23 @@ public sealed class Sprite
 
     /// <summary>The best pixels at hand for showing it so many times its size; null while the first are being made.</summary>
     internal Texture? TextureAt(float zoom) => Texture ?? vector!.TextureAt(zoom);
+
+    /// <summary>Reads only the root element; the drawing is read when pixels are first needed.</summary>
+    [AssetReader("picture", "art", ".svg")]
+    private static Sprite FromFile(string path)
+    {
+        var file = ContentFiles.FullPath(path);
+        try
+        {
+            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+            return new Sprite(file, reader) { Path = path };
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new ContentException(new ContentError(new(path, 1), error.Message));
+        }
+    }
 
     private static float[]? Numbers(XmlReader element, string attribute, int count)
     {
