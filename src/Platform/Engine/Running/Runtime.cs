@@ -43,6 +43,7 @@ public static class Runtime
         {
             Stage.FixedSteps.Call();
             Tweens.Step(TweenPhase.Fixed);
+            Contacts.Step();
         }
 
         Stage.Frames.Call();

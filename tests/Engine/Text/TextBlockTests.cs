@@ -1,0 +1,61 @@
+namespace Yumvale.Tests;
+
+public class TextBlockTests
+{
+    private static readonly Rect Wide = new(0, 0, 2000, 200);
+
+    [Theory]
+    [InlineData("Slice the tomato and fry it gently")]
+    [InlineData("把西红柿切成片，然后放进锅里慢慢煎。")]
+    [InlineData("หั่นมะเขือเทศแล้วใส่ลงในกระทะให้เรียบร้อย")]
+    [InlineData("قطّع الطماطم ثم ضعها في المقلاة بهدوء")]
+    public void WrapsWithinTheWidthAndFitsItsOwnMeasure(string text)
+    {
+        var block = new TextBlock { Text = text };
+        var single = block.Measure();
+        Assert.Equal(single, block.Measure(single.X));
+
+        var wrapped = block.Measure(260);
+        Assert.InRange(wrapped.X, 100, 260.1f);
+        Assert.True(wrapped.Y >= 2 * single.Y);
+    }
+
+    [Fact]
+    public void ShrinksRatherThanCuttingAWord()
+    {
+        var block = new TextBlock { Text = "Einstellungen", Style = new TextStyle { Size = 60, MinSize = 10 } };
+        var box = new Rect(0, 0, 200, 400);
+
+        Assert.Equal(block.CaretAt(0, box).Y, block.CaretAt(13, box).Y);
+        Assert.InRange(block.FittedSize, 20, 40);
+    }
+
+    [Fact]
+    public void ArabicRunsLeftwardsWhileNumbersAndLatinInsideItRunRightwards()
+    {
+        var block = new TextBlock { Text = "مرحلة 125 في BBQ هنا" };
+        float X(int index) => block.CaretAt(index, Wide).X;
+
+        Assert.True(X(0) > X(3) && X(3) > X(8));
+        Assert.True(X(6) < X(7) && X(7) < X(8));
+        Assert.True(X(13) < X(15) && X(15) < X(11) && X(18) < X(13));
+    }
+
+    [Fact]
+    public void TagsTakeNoRoomUnlessTheyAreOffOrUnknown()
+    {
+        static float Width(string text, bool tags = true) => new TextBlock { Text = text, Style = new() { Tags = tags } }.Measure().X;
+
+        Assert.Equal(Width("3/10"), Width("<color=#F00>3</color>/<b>10</b>"));
+        Assert.True(Width("<b>3</b>", tags: false) > 3 * Width("3"));
+        Assert.True(Width("<x>3") > 3 * Width("3"));
+    }
+
+    [Fact]
+    public void EveryCaretIsFoundAgainFromItsPlace()
+    {
+        var block = new TextBlock { Text = "fig pie\n\nBánh\n" };
+        for (var i = 0; i <= block.Text.Length; i++)
+            Assert.Equal(i, block.IndexAt(block.CaretAt(i, Wide).Center, Wide));
+    }
+}
