@@ -6,6 +6,9 @@ internal sealed record Recipe(string Name, double Decibels, Func<Wave> Make)
     /// <summary>Length of every looping effect.</summary>
     public const double LoopSeconds = 3;
 
+    /// <summary>Compression smears a sharp attack backwards; this much silence keeps it from starting with a click.</summary>
+    private const double LeadIn = 0.006;
+
     public static IEnumerable<Recipe> All =>
         [.. InterfaceSounds.All, .. GameSounds.All, .. KitchenSounds.All, .. LoopSounds.All, .. Tunes.All];
 
@@ -16,7 +19,7 @@ internal sealed record Recipe(string Name, double Decibels, Func<Wave> Make)
     {
         Dice.Seed(Name);
         var wave = Make();
-        return (Loops ? wave : Trimmed(wave).Fade(0.001, 0.01)).Levelled(Decibels);
+        return (Loops ? wave : Trimmed(wave).Fade(0.001, 0.01).At(LeadIn)).Levelled(Decibels);
     }
 
     private static Wave Trimmed(Wave wave)
