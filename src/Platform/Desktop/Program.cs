@@ -1,1 +1,66 @@
-return 0;
+using System.CommandLine;
+using Yumvale.Desktop;
+
+var dataOption = new Option<string>("--data-dir") { Description = "Where saves and logs go." };
+var contentOption = new Option<string>("--content-dir") { Description = "Another content folder." };
+var sceneOption = new Option<string>("--scene") { Description = "The scene to begin with, such as Showcase." };
+var sizeOption = new Option<string>("--size") { Description = "The window's size in pixels, such as 540x960." };
+var command = new RootCommand("Yumvale, a cooking game.") { dataOption, contentOption, sceneOption, sizeOption };
+command.SetAction(Play);
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var mistake, ..] ? Refuse($"{mistake.Message} Try --help.") : parsed.Invoke();
+
+int Play(ParseResult given)
+{
+    if (Folders.FindContent(given.GetValue(contentOption)) is not { } content)
+        return Refuse($"The game's content is not in {given.GetValue(contentOption) ?? "content/"}: name its folder with --content-dir.");
+
+    var scene = given.GetValue(sceneOption);
+    if (scene is not null && !File.Exists(Path.Combine(content, "scenes", scene + ".yaml")))
+        return Refuse($"There is no scene '{scene}'.");
+
+    var size = ReadSize(given.GetValue(sizeOption));
+    if (size is null && given.GetValue(sizeOption) is { } text)
+        return Refuse($"'{text}' is not a window size: write one like 540x960.");
+
+    using var window = new GameWindow(size, waitsForMonitor: true);
+    using var speakers = Speakers.Open();
+    try
+    {
+        Runtime.Start(GameRun.Options(new RunOptions
+        {
+            ContentFolder = content,
+            DataFolder = Path.GetFullPath(given.GetValue(dataOption) is { Length: > 0 } data ? data : Folders.DefaultData),
+            FirstScene = scene,
+            SoundDevice = speakers,
+            LogSink = PrintFailure,
+        }));
+        new GameLoop(window).Run();
+        return 0;
+    }
+    catch (ContentException broken)
+    {
+        return Refuse(broken.Message);
+    }
+    finally
+    {
+        Runtime.Stop();
+    }
+}
+
+static Vector2? ReadSize(string? text) =>
+    text?.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
+        is [> 0 and <= 8192 and var width, > 0 and <= 8192 and var height] ? new Vector2(width, height) : null;
+
+static void PrintFailure(LogLine line)
+{
+    if (line.IsFailure)
+        Console.Error.WriteLine(line);
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

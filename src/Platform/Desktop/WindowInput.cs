@@ -1,0 +1,66 @@
+using Raylib_cs;
+
+namespace Yumvale.Desktop;
+
+/// <summary>Hands the window's mouse, keys and focus to the engine.</summary>
+internal sealed class WindowInput(GameWindow window)
+{
+    private static readonly (KeyboardKey From, Key To)[] Keys =
+    [
+        .. Enum.GetValues<Key>().Where(key => key != Key.Paste).Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key)),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.V, Key.Paste),
+    ];
+
+    private bool hasHadFocus;
+
+    private static bool IsCommandHeld =>
+        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+        || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+
+    public void Feed()
+    {
+        // Without a window manager the focus never comes, which does not mean that the player is away.
+        bool focused = Raylib.IsWindowFocused();
+        hasHadFocus |= focused;
+        App.SetPaused(window.IsMinimised || (hasHadFocus && !focused));
+
+        if (window.WantsToClose)
+            App.Quit();
+
+        FeedMouse();
+        FeedKeys();
+    }
+
+    private void FeedMouse()
+    {
+        var at = window.ToScreen(Raylib.GetMousePosition());
+        Engine.Pointer.Feed(at, Raylib.IsMouseButtonDown(MouseButton.Left));
+        Engine.Pointer.FeedWheel(Raylib.GetMouseWheelMoveV().Y);
+    }
+
+    private static void FeedKeys()
+    {
+        while (Raylib.GetKeyPressed() is not 0 and var code)
+            Press((KeyboardKey)code);
+
+        foreach (var (from, to) in Keys)
+        {
+            // A held Escape or Enter must not close one thing after another.
+            if (to is not (Key.Escape or Key.Enter) && Raylib.IsKeyPressedRepeat(from))
+                Press(from);
+        }
+
+        while (Raylib.GetCharPressed() is not 0 and var character)
+            Keyboard.FeedText(char.ConvertFromUtf32(character));
+    }
+
+    private static void Press(KeyboardKey pressed)
+    {
+        foreach (var (from, to) in Keys)
+        {
+            if (from == pressed && (to != Key.Paste || IsCommandHeld))
+                Keyboard.Feed(to);
+        }
+    }
+}
