@@ -56,7 +56,8 @@ public class TemplateTests
         gadget.Moved.Invoke(2);
         gadget.Stages[1].Invoke();
 
-        Assert.Equal(["ping", "int 3", "float 5", "text 3", "object B", "text hi", "created at speed 8", "float 20"], other.Calls);
+        Assert.Equal(
+            ["ping", "int 3", "float 5", "text 3", "object B", "text hi", "created at speed 8", "float 20"], other.Calls);
         Assert.False(other.Owner.IsActiveSelf);
     }
 

@@ -29,6 +29,30 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(warnings, run.Lines.Count(line => line.Level == LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData("it-IT", "Italian")]
+    [InlineData("sv-SE", "English")]
+    [InlineData("zh", "Chinese")]
+    [InlineData("zh-Hans", "English")]
+    public void TheFirstStartSavesTheLanguageOfTheMachine(string locale, string expected)
+    {
+        using var run = new TestRun(options => content.Use(options) with { Locale = locale });
+        new SceneObject("Texts").Add<LocalizationController>();
+
+        Assert.Equal((expected, expected), (LocalizationManager.Language, Preferences.GetText("Language")));
+    }
+
+    [Fact]
+    public void ImportedSheetsJoinTheTable()
+    {
+        using var run = new TestRun(content.Use);
+        LocalizationController.SaveJsonFile();
+
+        Assert.Equal(["a, \"b\"\nc", "e", "One\nTwo"],
+            new[] { "Said", "Short", "Lines" }.Select(key => LocalizationManager.Localize(key)));
+        Assert.StartsWith("Duplicated key `Said`", Assert.Single(run.TakeFailures()));
+    }
+
     [Fact]
     public void TheCheckFindsLackingLanguagesAndOddPlaceholders()
     {

@@ -27,7 +27,8 @@ public static partial class AddressableHelper
         var handle = AssetCatalog.DownloadDependencies(location.PrimaryKey);
         _retainedBundles.Insert(0, (setKey, handle));
         TrimRetainedBundles(Math.Max(1, MaxRetainedBundleSets));
-        if (!await Succeeds(handle, $"RetainBundlesAsync exception: key='{key}'", $"RetainBundlesAsync failed: key='{key}', ", false))
+        if (!await Succeeds(
+            handle, $"RetainBundlesAsync exception: key='{key}'", $"RetainBundlesAsync failed: key='{key}', ", false))
         {
             _retainedBundles.Remove((setKey, handle));
             handle.Release();

@@ -3,7 +3,8 @@ public static partial class AddressableHelper
 {
     private static readonly Dictionary<int, AssetHandle> _instanceHandles = [];
 
-    public static async Task<SceneObject?> InstantiateAsync(string? key, SceneObject? parent = null, bool worldPositionStays = false)
+    public static async Task<SceneObject?> InstantiateAsync(
+        string? key, SceneObject? parent = null, bool worldPositionStays = false)
     {
         if (string.IsNullOrEmpty(key))
         {

@@ -161,7 +161,9 @@ public static partial class AddressableHelper
         return null;
     }
 
-    /// <summary>Awaits an operation and logs its failure. One that was released meanwhile was given up, and has not failed.</summary>
+    /// <summary>
+    /// Awaits an operation and logs its failure. One that was released meanwhile was given up, and has not failed.
+    /// </summary>
     private static async Task<bool> Succeeds(AssetHandle handle, string exceptionLine, string failureLine, bool withStatus = true)
     {
         try

@@ -13,7 +13,9 @@ public static class Languages
         ("ar", Arabic), ("it", "Italian"),
     ];
 
-    /// <summary>The language for a culture name such as "it-IT". Only plain "zh" gives Chinese; its variants give English.</summary>
+    /// <summary>
+    /// The language for a culture name such as "it-IT". Only plain "zh" gives Chinese; its variants give English.
+    /// </summary>
     public static string ForCulture(string cultureName)
     {
         var code = cultureName.StartsWith("zh", StringComparison.Ordinal) ? cultureName : cultureName.Split('-', '_')[0];

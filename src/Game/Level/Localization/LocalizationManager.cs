@@ -43,7 +43,8 @@ public static class LocalizationManager
             return Preferences.GetText(SavedLanguageKey) == Languages.Arabic ? FixArabic(text) : text;
         }
 
-        Log.Warning(Dictionary.ContainsKey(language) ? $"Translation not found: {key} ({language})." : "Language not found: " + language);
+        Log.Warning(
+            Dictionary.ContainsKey(language) ? $"Translation not found: {key} ({language})." : "Language not found: " + language);
         return Find(Languages.English, key) ?? key;
     }
 
@@ -63,7 +64,8 @@ public static class LocalizationManager
     /// <summary>Drops vowel marks and makes digits Western. Joining and ordering the letters is the text layer's work.</summary>
     public static string FixArabic(string text) => string.Concat(text
         .Where(letter => letter is not ((>= '\u064B' and <= '\u0652') or '\u0670'))
-        .Select(letter => letter is (>= '\u0660' and <= '\u0669') or (>= '\u06F0' and <= '\u06F9') ? (char)('0' + (letter & 15)) : letter));
+        .Select(letter =>
+            letter is (>= '\u0660' and <= '\u0669') or (>= '\u06F0' and <= '\u06F9') ? (char)('0' + (letter & 15)) : letter));
 
     /// <summary>The table is composed from the text files; a table imported from spreadsheets is laid over it.</summary>
     private static void ReadJson()

@@ -29,7 +29,8 @@ internal sealed partial class AddressTable
         var seen = new Dictionary<string, string>();
         foreach (var match in ContentFiles.All.Select(path => pattern.Match(path)).Where(match => match.Success))
         {
-            var key = Token().Replace(address, token => token.Groups[1].Success ? match.Groups[token.Groups[1].Value].Value : token.Value);
+            var key = Token().Replace(
+                address, token => token.Groups[1].Success ? match.Groups[token.Groups[1].Value].Value : token.Value);
             if (!seen.TryAdd(key, match.Value))
             {
                 Report.Add(filePattern.Source, $"'{key}' is both {seen[key]} and {match.Value}");
@@ -39,7 +40,9 @@ internal sealed partial class AddressTable
         }
     }
 
-    /// <summary>{id} is a number, whose leading zeros in a file name do not count; any other {name} and * stay within a folder.</summary>
+    /// <summary>
+    /// {id} is a number, whose leading zeros in a file name do not count; any other {name} and * stay within a folder.
+    /// </summary>
     private static string ToExpression(Match token) => token.Value switch
     {
         "{id}" => @"0*(?<id>\d+)",

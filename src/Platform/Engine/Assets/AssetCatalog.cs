@@ -18,13 +18,17 @@ public static class AssetCatalog
     /// <summary>Looks an address up without loading anything.</summary>
     public static AssetLocation? Locate(string address) => Table.Locations.GetValueOrDefault(address);
 
-    /// <summary>Like <see cref="Locate"/>, with the dependencies worked out off the frame. An unknown address gives no locations.</summary>
+    /// <summary>
+    /// Like <see cref="Locate"/>, with the dependencies worked out off the frame. An unknown address gives no locations.
+    /// </summary>
     public static AssetHandle<IReadOnlyList<AssetLocation>> LoadLocations(string address) => new(_ =>
         Worker.Run<IReadOnlyList<AssetLocation>>(() => Locate(address) is { Dependencies: not null } found ? [found] : []));
 
     public static AssetHandle<T> Load<T>(string address) where T : class => LoadFile<T>(() => Require(address).Path);
 
-    /// <summary>Releasing the handle destroys the instance, and it is released by itself once a scene change has done so.</summary>
+    /// <summary>
+    /// Releasing the handle destroys the instance, and it is released by itself once a scene change has done so.
+    /// </summary>
     public static AssetHandle<SceneObject> Instantiate(string address, SceneObject? parent = null, bool keepWorldPose = false) =>
         new(async handle =>
         {
@@ -66,7 +70,9 @@ public static class AssetCatalog
         return true;
     });
 
-    /// <summary>Gives back what destroyed instances still hold. All else is freed the moment its last handle is released.</summary>
+    /// <summary>
+    /// Gives back what destroyed instances still hold. All else is freed the moment its last handle is released.
+    /// </summary>
     public static void ReleaseUnused()
     {
         foreach (var instance in Instances.Keys.Where(instance => !instance.Exists()).ToList())

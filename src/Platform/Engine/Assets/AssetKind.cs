@@ -27,7 +27,9 @@ internal sealed record AssetKind(string Noun, string Folder, string[] Extensions
 
     public static AssetKind? Of(Type type) => ByType.GetValueOrDefault(type);
 
-    /// <summary>The type that reads a file, by its extension; where kinds share one, by its folder, and YAML is else a template.</summary>
+    /// <summary>
+    /// The type that reads a file, by its extension; where kinds share one, by its folder, and YAML is else a template.
+    /// </summary>
     public static Type? TypeOf(string path) => ByType
         .Where(each => each.Value.Reads(path))
         .OrderBy(each => !$"/{path}".Contains($"/{each.Value.Folder}/"))
@@ -39,7 +41,9 @@ internal sealed record AssetKind(string Noun, string Folder, string[] Extensions
     public string? Find(string pathWithoutExtension) =>
         Extensions.Select(extension => pathWithoutExtension + extension).FirstOrDefault(ContentFiles.Exists);
 
-    /// <summary>"food/egg" lies in this kind's folder or at the top; "./yolk" likewise, but beside the file that says so.</summary>
+    /// <summary>
+    /// "food/egg" lies in this kind's folder or at the top; "./yolk" likewise, but beside the file that says so.
+    /// </summary>
     public string Resolve(ContentNode node)
     {
         var text = node.AsText();

@@ -10,7 +10,8 @@ public sealed class AssetLocation(string primaryKey, string path)
 
     /// <summary>The pictures that the asset shows, one bundle per folder, its own folder first. Reads the file.</summary>
     public IReadOnlyList<PictureBundle> Dependencies =>
-        ContentFiles.Remember<IReadOnlyList<PictureBundle>>(Path, () => PictureBundle.Group(PicturePaths(), ContentFiles.FolderOf(Path)));
+        ContentFiles.Remember<IReadOnlyList<PictureBundle>>(
+            Path, () => PictureBundle.Group(PicturePaths(), ContentFiles.FolderOf(Path)));
 
     private IEnumerable<string> PicturePaths()
     {

@@ -1,6 +1,8 @@
 namespace Yumvale.Engine;
 
-/// <summary>Makes a <c>static void (ContentCheck check)</c> method part of the content check. It runs after the built-in ones.</summary>
+/// <summary>
+/// Makes a <c>static void (ContentCheck check)</c> method part of the content check. It runs after the built-in ones.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ContentCheckAttribute : Attribute;
 

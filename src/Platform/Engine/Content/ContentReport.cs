@@ -6,8 +6,9 @@ public sealed class ContentReport
     private readonly HashSet<ContentError> errors = [];
 
     /// <summary>Each mistake once, by file and line.</summary>
-    public IReadOnlyList<ContentError> Errors => errors.Count == 0 ? [] :
-        [.. errors.OrderBy(error => error.Source.File, StringComparer.Ordinal).ThenBy(error => error.Source.Line)];
+    public IReadOnlyList<ContentError> Errors => errors.Count == 0
+        ? []
+        : [.. errors.OrderBy(error => error.Source.File, StringComparer.Ordinal).ThenBy(error => error.Source.Line)];
 
     public void Add(ContentSource source, string message) => errors.Add(new ContentError(source, message));
 

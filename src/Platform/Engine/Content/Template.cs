@@ -63,7 +63,8 @@ public sealed class Template
 
     /// <summary>Gives the root's <typeparamref name="T"/>, which it must have.</summary>
     public T Instantiate<T>(SceneObject? parent = null) where T : class =>
-        Has<T>() ? Instantiate(parent).Get<T>()! : throw new ContentException(new ContentError(Source, $"'{Name}' has no {typeof(T).Name}"));
+        Has<T>() ? Instantiate(
+            parent).Get<T>()! : throw new ContentException(new ContentError(Source, $"'{Name}' has no {typeof(T).Name}"));
 
     /// <summary>Its root has such a component.</summary>
     public bool Has<T>() => Read().Root.ComponentsOf<T>().Any();

@@ -56,7 +56,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         var parts = word.Text.Split(' ', 2);
         if (!TryParse(parts[0], out var color) && !TryParse("#" + parts[0], out color))
-            throw word.IsBlank ? word.Error("expected a colour; write it without # or in quotes") : word.Unknown("colour", parts[0], Named.Keys);
+            throw word.IsBlank
+                ? word.Error("expected a colour; write it without # or in quotes") : word.Unknown("colour", parts[0], Named.Keys);
 
         return parts.Length > 1 ? color.WithAlpha(word.Word(parts[1]).As<float>()) : color;
     }

@@ -6,7 +6,8 @@ namespace Yumvale.Engine;
 /// <summary>Finds the static methods that offer themselves to the engine by an attribute.</summary>
 internal static class MarkedMethods
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Assembly, (MethodInfo Method, Attribute Mark)[]> Found = new();
 

@@ -22,7 +22,8 @@ public static class SceneLoader
     public static bool IsLoading => pending != null;
 
     /// <summary>The scenes by index.</summary>
-    public static IReadOnlyList<string> Names => ContentFiles.Exists(ListFile) ? ContentFiles.ReadYaml(ListFile).As<string[]>() : [];
+    public static IReadOnlyList<string> Names =>
+        ContentFiles.Exists(ListFile) ? ContentFiles.ReadYaml(ListFile).As<string[]>() : [];
 
     /// <summary>The scene that the game opens with.</summary>
     public static string? FirstScene => Names.FirstOrDefault(name => SceneFiles.Find($"{SceneFiles.Folder}/{name}") != null);
@@ -34,7 +35,8 @@ public static class SceneLoader
     {
         pending?.Content.Release();
         pending?.IsDone = true;
-        return pending = new SceneLoad(name, AssetCatalog.LoadFile<Template>(() => PathOf(name))) { AllowActivation = !holdActivation };
+        return pending =
+            new SceneLoad(name, AssetCatalog.LoadFile<Template>(() => PathOf(name))) { AllowActivation = !holdActivation };
     }
 
     internal static void LoadFirst(string? name)

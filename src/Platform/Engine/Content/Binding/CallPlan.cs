@@ -7,7 +7,8 @@ namespace Yumvale.Engine;
 /// <param name="TakesSentValue">The argument is the value that the signal sends.</param>
 internal sealed record CallPlan(object Receiver, MethodInfo Method, ValueMaker? Argument, bool TakesSentValue = false)
 {
-    private readonly object?[] defaults = [.. Method.GetParameters().Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
+    private readonly object?[] defaults =
+        [.. Method.GetParameters().Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
 
     /// <summary>A setter goes by the name of its property.</summary>
     public static string NameOf(MethodInfo method) => method.IsSpecialName ? method.Name["set_".Length..] : method.Name;

@@ -51,7 +51,8 @@ internal static class Members
             .Select(field => new Member(field, field.FieldType, field.IsPublic, true));
         var properties = type.GetProperties(Declared)
             .Where(property => property.GetIndexParameters().Length == 0)
-            .Select(property => new Member(property, property.PropertyType, property.GetMethod?.IsPublic ?? true, property.CanWrite))
+            .Select(
+                property => new Member(property, property.PropertyType, property.GetMethod?.IsPublic ?? true, property.CanWrite))
             .Where(member => member.CanWrite || SignalBinder.IsSignal(member.Type) || ValueBinder.IsCollection(member.Type));
         var own = fields.Concat(properties);
         if (type == typeof(Component))

@@ -12,7 +12,8 @@ internal sealed class ObjectPlan
         Draft = draft;
         Read("active", node => Active = node.As<bool>());
         Read("at", node => position = Words.ReadVector(node, missing: 0));
-        Read("rotate", node => angles = node is WordNode ? new Vector3(0, 0, node.As<float>()) : Words.ReadVector(node, missing: 0));
+        Read("rotate", node =>
+            angles = node is WordNode ? new Vector3(0, 0, node.As<float>()) : Words.ReadVector(node, missing: 0));
         Read("scale", node => scale = Words.ReadVector(node, missing: 1));
 
         void Read(string key, Action<ContentNode> read)

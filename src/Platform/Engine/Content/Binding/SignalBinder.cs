@@ -69,7 +69,8 @@ internal sealed partial class SignalBinder(BindingNotes notes, ObjectDraft? aske
         var known = candidates.SelectMany(each => OperationsOf(each.Type)).Select(each => each.Key);
         return candidates.FindAll(each => OperationsOf(each.Type).Contains(name.Text)) switch
         {
-            [] => throw name.Unknown($"operation of '{owner.Name}'", name.Text, named == null ? known.Concat(ObjectOperations) : known),
+            [] => throw name.Unknown(
+                $"operation of '{owner.Name}'", name.Text, named == null ? known.Concat(ObjectOperations) : known),
             [var only] => (only, only.Type),
             var several => throw name.Error($"'{name.Text}' is ambiguous: " +
                 string.Join(" or ", several.Select(each => $"{owner.Name}/{ComponentTypes.Label(each)}.{name.Text}"))),
@@ -80,11 +81,13 @@ internal sealed partial class SignalBinder(BindingNotes notes, ObjectDraft? aske
     {
         ['"', .. var inner, '"'] => new WordNode(call.Source, inner, quoted: true),
         ['\'', .. var inner, '\''] => new WordNode(call.Source, inner, quoted: true),
-        ['[', .. var inner, ']'] => new ListNode(call.Source, [.. inner.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries).Select(call.Word)]),
+        ['[', .. var inner, ']'] =>
+            new ListNode(call.Source, [.. inner.Split([',', ' '], StringSplitOptions.RemoveEmptyEntries).Select(call.Word)]),
         _ => call.Word(text),
     };
 
-    private CallPlan ChooseOverload(object receiver, List<MethodInfo> overloads, WordNode name, ContentNode? argument, Type? sentType)
+    private CallPlan ChooseOverload(
+        object receiver, List<MethodInfo> overloads, WordNode name, ContentNode? argument, Type? sentType)
     {
         var taking = overloads.FindAll(method => method.GetParameters().Length > 0);
         if (argument != null)
@@ -99,7 +102,8 @@ internal sealed partial class SignalBinder(BindingNotes notes, ObjectDraft? aske
 
         var plain = overloads.OrderBy(method => method.GetParameters().Length)
             .FirstOrDefault(method => method.GetParameters().All(parameter => parameter.IsOptional));
-        return new CallPlan(receiver, plain ?? throw name.Error($"{name.Text} needs a {ArgumentOf(taking[0]).ParameterType.Name}"), null);
+        return new CallPlan(
+            receiver, plain ?? throw name.Error($"{name.Text} needs a {ArgumentOf(taking[0]).ParameterType.Name}"), null);
     }
 
     private CallPlan WithArgument(object receiver, List<MethodInfo> overloads, WordNode name, ContentNode argument)

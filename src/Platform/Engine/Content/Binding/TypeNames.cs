@@ -20,7 +20,8 @@ internal static class TypeNames
         var found = Matching(name, baseType).FindAll(type => !type.IsAbstract);
         return found switch
         {
-            [] => throw node.Unknown(kind, name, ByName.Where(each => each.Any(baseType.IsAssignableFrom)).Select(each => each.Key)),
+            [] => throw node.Unknown(
+                kind, name, ByName.Where(each => each.Any(baseType.IsAssignableFrom)).Select(each => each.Key)),
             [var only] => only,
             _ => found.Find(type => type.FullName == name)
                 ?? throw node.Error($"'{name}' is ambiguous: {string.Join(" or ", found.Select(type => type.FullName))}"),

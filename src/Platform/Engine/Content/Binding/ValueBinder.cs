@@ -196,15 +196,17 @@ internal sealed class ValueBinder(BindingNotes notes, ObjectDraft? asker)
         }
     }
 
-    private static bool Fits(ContentNode node, Type type) => type.IsAssignableTo(typeof(ContentNode)) ? type.IsInstanceOfType(node) : node switch
+    private static bool Fits(ContentNode node, Type type) => node switch
     {
+        _ when type.IsAssignableTo(typeof(ContentNode)) => type.IsInstanceOfType(node),
         WordNode => Words.IsWordType(type) ? Words.TryRead(node, type, out _) : AssetKind.Of(type) != null,
         ListNode => ItemType(type) != null || (type.IsValueType && !Words.IsWordType(type)),
         _ => !Words.IsWordType(type) && ItemType(type) == null && AssetKind.Of(type) == null,
     };
 
     private static Type? ItemType(Type type) =>
-        type.IsArray ? type.GetElementType() : Array.Exists(ListTypes, open => Is(type, open)) ? type.GenericTypeArguments[0] : null;
+        type.IsArray
+            ? type.GetElementType() : Array.Exists(ListTypes, open => Is(type, open)) ? type.GenericTypeArguments[0] : null;
 
     private ValueMaker? BindCollection(ContentNode node, Type type)
     {
@@ -243,7 +245,8 @@ internal sealed class ValueBinder(BindingNotes notes, ObjectDraft? asker)
         var pairs = new List<(ValueMaker Key, ValueMaker Value)>();
         foreach (var (key, value) in map.Entries)
         {
-            notes.Report.Try(() => pairs.Add((Bind(key, type.GenericTypeArguments[0]), Bind(value, type.GenericTypeArguments[1]))));
+            notes.Report.Try(
+                () => pairs.Add((Bind(key, type.GenericTypeArguments[0]), Bind(value, type.GenericTypeArguments[1]))));
         }
 
         return instance =>
@@ -287,7 +290,8 @@ internal sealed class ValueBinder(BindingNotes notes, ObjectDraft? asker)
     {
         var members = Members.Of(type).Where(member => member.IsPublic).ToList();
         return list.Items.Count <= members.Count
-            ? new MapNode(list.Source, [.. list.Items.Zip(members, (item, member) => new MapEntry(item.Word(member.Info.Name), item))])
+            ? new MapNode(
+                list.Source, [.. list.Items.Zip(members, (item, member) => new MapEntry(item.Word(member.Info.Name), item))])
             : throw list.Error($"a {type.Name} is [{string.Join(", ", members.Select(member => member.Key))}]");
     }
 

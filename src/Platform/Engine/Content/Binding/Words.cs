@@ -5,7 +5,8 @@ namespace Yumvale.Engine;
 /// <summary>Reads numbers, flags, texts and enumeration members.</summary>
 internal static class Words
 {
-    public static bool IsWordType(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal);
+    public static bool IsWordType(Type type) =>
+        type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal);
 
     public static object Read(ContentNode node, Type type)
     {

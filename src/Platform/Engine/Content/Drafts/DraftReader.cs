@@ -134,7 +134,8 @@ internal sealed class DraftReader(BindingNotes notes)
             map = map.Merge(MapNode.Of("name", name.Word(name.Text + "$i")));
         }
 
-        var entries = each is WordNode ? Enumerable.Repeat<ContentNode>(each.Word(""), Math.Max(0, each.As<int>())) : each.AsList();
+        var entries =
+            each is WordNode ? Enumerable.Repeat<ContentNode>(each.Word(""), Math.Max(0, each.As<int>())) : each.AsList();
         return entries.Select((entry, index) => Parameters.Fill(
             map.Merge(entry is ListNode ? MapNode.Of("at", entry) : entry.AsMap()),
             MapNode.Of("i", entry.Word($"{index + 1}"))));
