@@ -1,0 +1,51 @@
+namespace Yumvale.Playtest;
+
+/// <summary>The place that an object takes on the screen, in design pixels.</summary>
+public sealed record Spot(SceneObject? Object, Rect Bounds)
+{
+    private const float Faint = 0.05f;
+
+    public Vector2 Point => Bounds.Center;
+
+    public bool IsOnScreen => Screen.Bounds.Contains(Point);
+
+    /// <summary>Its collider if it has one, else what it draws. Nothing when it is drawn but too faint or small to see.</summary>
+    public static Spot? Of(SceneObject found)
+    {
+        if (WorldBounds(found) is not { } world)
+            return null;
+
+        return new Spot(found, Rect.FromCorners(Vector2.Transform(world.Min, Camera.View), Vector2.Transform(world.Max, Camera.View)));
+    }
+
+    /// <summary>Everything on the screen that may answer a finger.</summary>
+    public static List<Spot> AllTouchable() =>
+    [
+        .. Stage.FindAll<Component>()
+            .Where(component => component is Collider)
+            .Select(component => Of(component.Owner))
+            .OfType<Spot>()
+            .Where(spot => spot.IsOnScreen && spot.Cover() is null),
+    ];
+
+    public Spot Shifted(Vector2 offset) => this with { Bounds = Rect.Around(Point + offset, Bounds.Size) };
+
+    /// <summary>The part of the interface that would take a touch meant for this.</summary>
+    public SceneObject? Cover() => null;
+
+    /// <summary>Why a touch would come to nothing just now, if it would.</summary>
+    public string? Obstacle() => Cover() is { } cover ? $"{cover} covers it" : null;
+
+    private static Rect? WorldBounds(SceneObject found)
+    {
+        if (found.Get<Collider>() is { Enabled: true } collider)
+            return collider.Bounds;
+
+        var drawn = found.Get<SpriteRenderer>() is { } own ? [own] : found.GetAllInChildren<SpriteRenderer>();
+        if (drawn.Count == 0)
+            return Rect.Around(found.Point, Vector2.Zero);
+
+        var seen = drawn.FindAll(renderer => renderer is { Enabled: true, Sprite: not null, Alpha: > Faint, Bounds.IsEmpty: false });
+        return seen.Count == 0 ? null : seen.Select(renderer => renderer.Bounds).Aggregate((all, next) => all.Union(next));
+    }
+}

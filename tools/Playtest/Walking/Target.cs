@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Yumvale.Playtest;
+
+/// <summary>How a walkthrough names something on the screen.</summary>
+public sealed partial class Target
+{
+    public const string Manual = """
+        A TARGET is something that shows on the screen:
+          Tomato          an object's name
+          Pan/Egg         an Egg anywhere below a Pan
+          tools/knife     whatever shows that picture, in the tray too
+          "Try again"     a text that holds these words
+          Egg#2           the second of several
+          Bowl@0,-40      that many design pixels off its middle
+          @540,960        a point of the screen, from the bottom left
+        """;
+
+    private readonly string name;
+    private readonly int? ordinal;
+    private readonly Vector2 offset;
+
+    public Target(string word)
+    {
+        var parts = Notation().Match(word).Groups;
+        name = parts["name"].Value;
+        ordinal = parts["nth"].Success ? (int)Number("nth") : null;
+        offset = parts["x"].Success ? new Vector2(Number("x"), Number("y")) : Vector2.Zero;
+
+        float Number(string part) => float.Parse(parts[part].Value, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Where it shows just now. Among namesakes, one that a finger can reach comes first.</summary>
+    public Spot? Locate()
+    {
+        if (name.Length == 0)
+            return new Spot(null, Rect.Around(offset, new Vector2(200)));
+
+        var shown = Candidates().Select(found => Spot.Of(found)?.Shifted(offset)).OfType<Spot>();
+        return ordinal is { } nth
+            ? shown.Skip(nth - 1).FirstOrDefault(spot => spot.IsOnScreen)
+            : shown.Where(spot => spot.IsOnScreen).OrderBy(spot => spot.Cover() is not null).FirstOrDefault();
+    }
+
+    /// <summary>The active objects that answer to it, wherever they are.</summary>
+    public IEnumerable<SceneObject> Candidates() => Stage.Roots.SelectMany(root => root.Subtree()).Where(Matches);
+
+    public string WhyNotFound() =>
+        Candidates().Any(found => Spot.Of(found) is not null) ? $"{name} is off the screen"
+        : Stage.Roots.SelectMany(root => root.Subtree(includeInactive: true)).Any(Matches) ? $"{name} is hidden"
+        : $"there is no {name}";
+
+    [GeneratedRegex(@"^(?<name>.*?)(#(?<nth>\d+))?(@(?<x>-?\d+),(?<y>-?\d+))?$")]
+    private static partial Regex Notation();
+
+    private static bool LiesAt(SceneObject found, string[] path)
+    {
+        var left = path.Length - 1;
+        if (found.Name != path[left--])
+            return false;
+
+        for (var above = found.Parent; above is not null && left >= 0; above = above.Parent)
+        {
+            if (above.Name == path[left])
+                left--;
+        }
+
+        return left < 0;
+    }
+
+    private bool Matches(SceneObject found) => LiesAt(found, name.Split('/')) || Shows(found.Get<IPictured>()?.Sprite);
+
+    private bool Shows(Sprite? picture) => picture is not null && name.Contains('/')
+        && (name.StartsWith("./", StringComparison.Ordinal) ? picture.Name.EndsWith(name[1..], StringComparison.Ordinal) : picture.Name == name);
+}
