@@ -6,7 +6,7 @@ namespace Yumvale.Playtest;
 /// <summary>The words of one walkthrough line, taken from left to right. Double quotes hold a word together.</summary>
 public sealed partial class Words(string line)
 {
-    private readonly List<Match> words = [.. Word().Matches(line)];
+    private readonly MatchCollection words = Word().Matches(line);
     private int next;
 
     public bool AtEnd => next == words.Count;
