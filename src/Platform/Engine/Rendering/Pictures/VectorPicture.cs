@@ -114,5 +114,8 @@ internal sealed class VectorPicture(string file, Vector2 size)
         }
     }
 
+    [RunHook(RunStage.Reset)]
+    private static void Reset() => Jobs.Clear();
+
     private sealed record Raster(Texture Texture, float PixelScale);
 }
