@@ -25,6 +25,9 @@ public abstract class Renderer : Component
 
     public int Order { get; set; }
 
+    /// <summary>The canvas above draws it in its turn, clipped like its graphics; layer and order then play no part.</summary>
+    public bool InCanvas { get; set; }
+
     /// <summary>Whether it shows only inside, or only outside, the <see cref="SpriteMask"/>s.</summary>
     public MaskInteraction Masking { get; set; }
 

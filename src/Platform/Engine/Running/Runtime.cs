@@ -38,6 +38,7 @@ public static class Runtime
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        UiPointer.Dispatch();
 
         while (Clock.TakeFixedStep())
         {
@@ -58,6 +59,7 @@ public static class Runtime
         Stage.LateFrames.Call();
         Tweens.Step(TweenPhase.Late);
         Stage.DestroyDoomed();
+        UiLayout.Rebuild();
 
         present?.Invoke();
         Routine.ResumeAtEndOfFrame();

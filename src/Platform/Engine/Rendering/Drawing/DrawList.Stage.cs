@@ -32,7 +32,7 @@ public sealed partial class DrawList
             var components = objects[i].Components;
             for (var c = 0; c < components.Count; c++)
             {
-                if (components[c] is Renderer { IsRunning: true } renderer)
+                if (components[c] is Renderer { IsRunning: true, InCanvas: false } renderer)
                     entries.Add(new Entry(renderer, (renderer.Layer, renderer.Order, -renderer.Owner.Position.Z, entries.Count)));
             }
 
