@@ -7,6 +7,7 @@ public sealed class LocalizationTests : IDisposable
     private readonly TestContent content = new(
         ("texts/a.texts", "# Greetings\nHello\n  en Hello {0} | fr Salut {0}\n  ar أَهلا ٣ | it Ciao {1}\n"),
         ("levels/1-a/level.texts", "Lines\n  en One\\nTwo | fr\n"),
+        ("templates/sign.yaml", "text: Helo"),
         ("resources/sheets/a.csv", "Key,English,French\r\nSaid,\"a, \"\"b\"\"\nc\",d\nShort,e\nSaid,f,g\n"),
         ("resources/LocalizationSettings.yaml", "{ asset: LocalizationSettings, Sheets: [{ Name: A, TextAsset: sheets/a }] }"));
 
@@ -43,6 +44,22 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void ALabelFollowsTheLanguageBeforeListenersHearOfIt()
+    {
+        using var run = new TestRun(content.Use);
+        var label = Template.Parse("text: { key: Hello, upper: true, pre: 'x ', after: '!' }").Instantiate<Label>();
+        var heard = new List<string>();
+        EventManager.AddListener(GameEvent.ChangeLanguage, () => heard.Add(label.Text));
+        run.Frames();
+        Assert.Equal("x HELLO {0}!", label.Text);
+
+        LocalizationController.Instance.ChangeLanguage("French");
+        LocalizationController.Instance.ChangeLanguage("Arabic");
+
+        Assert.Equal(["x SALUT {0}!", "x أهلا 3!"], heard);
+    }
+
+    [Fact]
     public void ImportedSheetsJoinTheTable()
     {
         using var run = new TestRun(content.Use);
@@ -54,11 +71,12 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void TheCheckFindsLackingLanguagesAndOddPlaceholders()
+    public void TheCheckFindsUnknownKeysLackingLanguagesAndOddPlaceholders()
     {
         using var run = new TestRun(content.Use);
         var report = string.Join('\n', ContentCheck.Run());
 
+        Assert.Contains("sign.yaml:1: unknown text key 'Helo'; nearest is 'Hello'", report);
         Assert.Contains("level.texts:1: 'Lines' lacks vi, zh, fr,", report);
         Assert.Contains("a.texts:2: 'Hello' has placeholders [{1}] in it but [{0}] in en", report);
     }

@@ -115,7 +115,8 @@ public static partial class AddressableHelper
     }
 
     public static string DebugDump() =>
-        $"AssetsCached={_assetCache.Count}, InstancesTracked={_instanceHandles.Count}, RetainedBundleSets={_retainedBundles.Count}";
+        $"AssetsCached={_assetCache.Count}, InstancesTracked={_instanceHandles.Count}, " +
+        $"RetainedBundleSets={_retainedBundles.Count}";
 
     public static void Log(string text)
     {

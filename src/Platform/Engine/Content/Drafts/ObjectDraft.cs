@@ -53,8 +53,18 @@ public sealed class ObjectDraft
     internal void Rename(ContentNode name) => names.Add(name.Word(name.AsText()));
 
     /// <summary>A renamed object still answers to its old name within the file that gave it that name.</summary>
-    internal bool IsCalled(string name, string askingFile) =>
-        Name == name || names.Exists(old => old.Text == name && old.Source.File == askingFile);
+    internal bool IsCalled(string name, string askingFile)
+    {
+        foreach (var given in names)
+        {
+            if (given.Text == name && (given == names[^1] || given.Source.File == askingFile))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     internal IEnumerable<ObjectDraft> SelfAndBelow()
     {
@@ -66,6 +76,9 @@ public sealed class ObjectDraft
     private void Collect(List<ObjectDraft> found)
     {
         found.Add(this);
-        Children.ForEach(child => child.Collect(found));
+        foreach (var child in Children)
+        {
+            child.Collect(found);
+        }
     }
 }

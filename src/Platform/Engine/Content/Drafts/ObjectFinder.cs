@@ -13,15 +13,14 @@ internal static class ObjectFinder
     /// <summary>Resolves "Object", "Object/Component" or a "Component" of the asker; a component comes with its owner.</summary>
     public static List<(ObjectDraft Object, ComponentDraft? Component)> FindTargets(ObjectDraft asker, WordNode path)
     {
-        var slash = path.Text.LastIndexOf('/');
-        var last = path.Text[(slash + 1)..];
-        var isComponent = ComponentTypes.IsKnown(last);
-        var owners = !isComponent ? null : slash < 0 ? [asker] : Search(asker, path.Word(path.Text[..slash]));
         if (Search(asker, path) is { } objects)
         {
             return [.. objects.Select(each => (each, (ComponentDraft?)null))];
         }
 
+        var slash = path.Text.LastIndexOf('/');
+        var last = path.Text[(slash + 1)..];
+        var owners = !ComponentTypes.IsKnown(last) ? null : slash < 0 ? [asker] : Search(asker, path.Word(path.Text[..slash]));
         if (owners == null || (slash < 0 && Named(asker, last) == null))
         {
             throw Unknown(Scopes(asker).Last(), path);
