@@ -10,6 +10,9 @@ public class Button : Widget, IPressHandler, IClickHandler
 
     public Signal OnClick { get; } = new();
 
+    /// <summary>Just before the click, for its sound. Kept apart so that the first call wired to the click is what the button does.</summary>
+    public Signal OnFeedback { get; } = new();
+
     /// <summary>A share of its own scale; 1 keeps it still.</summary>
     public float PressedScale { get; set; } = 0.92f;
 
@@ -19,6 +22,7 @@ public class Button : Widget, IPressHandler, IClickHandler
         if (!IsUsable)
             return;
 
+        OnFeedback.Invoke();
         OnClicked();
         OnClick.Invoke();
     }
