@@ -17,7 +17,7 @@ public sealed class TestRun : IDisposable
 
     public TestRun(Func<RunOptions, RunOptions>? adjust = null)
     {
-        var options = RunOptions.Repeatable with { Assemblies = Layers(), ContentFolder = ShippedContent, LogSink = Record };
+        var options = RunOptions.Repeatable with { Assemblies = Layers(), ContentFolder = ShippedContent, FirstScene = "", LogSink = Record };
         Runtime.Start(adjust?.Invoke(options) ?? options);
     }
 

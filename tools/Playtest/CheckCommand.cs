@@ -15,7 +15,7 @@ public static class CheckCommand
     private static int Run(ParseResult given)
     {
         using var session = new Session(Session.ContentFolder(given), inWindow: false);
-        session.Options = session.Options with { FirstScene = null };
+        session.Options = session.Options with { FirstScene = "" };
         session.StartGame();
         var errors = ContentCheck.Run();
         foreach (var error in errors)

@@ -65,7 +65,7 @@ public sealed class Session : IDisposable
 
         if (beforeStart is not null)
         {
-            Runtime.Start(Options with { Assemblies = [], FirstScene = null });
+            Runtime.Start(Options with { Assemblies = [], FirstScene = "" });
             beforeStart();
             beforeStart = null;
         }

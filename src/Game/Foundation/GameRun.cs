@@ -8,6 +8,5 @@ public static class GameRun
     public static RunOptions Options(RunOptions machine) => machine with
     {
         Assemblies = [typeof(Outside).Assembly, typeof(GameRun).Assembly, .. machine.Assemblies],
-        FirstScene = machine.FirstScene ?? SplashScene,
     };
 }

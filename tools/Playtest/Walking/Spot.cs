@@ -30,8 +30,15 @@ public sealed record Spot(SceneObject? Object, Rect Bounds)
 
     public Spot Shifted(Vector2 offset) => this with { Bounds = Rect.Around(Point + offset, Bounds.Size) };
 
-    /// <summary>The part of the interface that would take a touch meant for this.</summary>
-    public SceneObject? Cover() => null;
+    /// <summary>The part of the interface that would take a touch meant for this: the topmost one there, unless it is this
+    /// object, lies inside it, or holds it.</summary>
+    public SceneObject? Cover()
+    {
+        if (UiHits.Top(Point) is not { } top || Object is null)
+            return null;
+
+        return top.IsUnder(Object) || Object.IsUnder(top) ? null : top;
+    }
 
     /// <summary>Why a touch would come to nothing just now, if it would.</summary>
     public string? Obstacle() => Cover() is { } cover ? $"{cover} covers it" : null;
@@ -40,6 +47,8 @@ public sealed record Spot(SceneObject? Object, Rect Bounds)
     {
         if (found.Get<Collider>() is { Enabled: true } collider)
             return collider.Bounds;
+        if (found.Get<UiRect>() is { } area)
+            return UiGroup.AlphaAt(found) <= Faint || area.WorldBounds.IsEmpty ? null : area.WorldBounds;
 
         var drawn = found.Get<SpriteRenderer>() is { } own ? [own] : found.GetAllInChildren<SpriteRenderer>();
         if (drawn.Count == 0)

@@ -69,7 +69,11 @@ public sealed partial class Target
         return left < 0;
     }
 
-    private bool Matches(SceneObject found) => LiesAt(found, name.Split('/')) || Shows(found.Get<IPictured>()?.Sprite);
+    private bool Matches(SceneObject found) => IsText
+        ? found.Get<Label>() is { } label && label.Text.Contains(name[1..^1], StringComparison.Ordinal)
+        : LiesAt(found, name.Split('/')) || Shows(found.Get<IPictured>()?.Sprite);
+
+    private bool IsText => name.Length >= 2 && name[0] == '"' && name[^1] == '"';
 
     private bool Shows(Sprite? picture) => picture is not null && name.Contains('/')
         && (name.StartsWith("./", StringComparison.Ordinal) ? picture.Name.EndsWith(name[1..], StringComparison.Ordinal) : picture.Name == name);

@@ -13,7 +13,7 @@ public sealed record RunOptions
     /// <summary>Where saves and logs go; without one, nothing is written.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The scene to begin with; without one, the stage starts empty.</summary>
+    /// <summary>The scene to begin with. Without one the first of the listed scenes opens; an empty name leaves the stage empty.</summary>
     public string? FirstScene { get; init; }
 
     /// <summary>A tool or a test steps the frames: work off the frame is waited for, so the run can be repeated exactly.</summary>

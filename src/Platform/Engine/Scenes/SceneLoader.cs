@@ -41,7 +41,8 @@ public static class SceneLoader
 
     internal static void LoadFirst(string? name)
     {
-        if (name != null)
+        name ??= FirstScene;
+        if (!string.IsNullOrEmpty(name))
         {
             Activate(name, (Template)AssetFiles.Load(PathOf(name), typeof(Template)));
             activeContent = AssetCatalog.LoadFile<Template>(() => PathOf(name));
@@ -89,6 +90,16 @@ public static class SceneLoader
         holder.DestroyNow();
         SceneObject.ActivateTogether(shown);
         Log.Guard(() => Loaded?.Invoke(name));
+    }
+
+    [ContentCheck]
+    private static void CheckList(ContentCheck check)
+    {
+        if (!ContentFiles.Exists(ListFile))
+            return;
+
+        foreach (var name in ContentFiles.ReadYaml(ListFile).AsList())
+            check.Report.Try(() => SceneFiles.Resolve(name));
     }
 
     [RunHook(RunStage.Reset)]
