@@ -17,6 +17,8 @@ public class PhysicsTests
         Assert.Equal([corner, sausage], Physics.Overlap(new(0.1f, 0.2f), 0.2f).ToArray());
         Assert.Same(sausage, Physics.At(new(-0.2f, 0.2f), mask: 1 << 3));
         Assert.Same(sausage, Physics.Ray(new(5, 0.1f), new(-5, 0.1f)));
+        Assert.Same(corner, Physics.Ray(new(-0.5f, 1.5f), new(-0.5f, 1.5f)));
+        Assert.Same(sausage, Physics.Ray(new(-1.5f, 0.2f), new(-1.5f, 0.2f), mask: 1 << 3));
 
         sausage.Owner.LocalAngle = 90;
         Assert.Same(sausage, Physics.At(new(0, -1.8f)));
@@ -63,6 +65,82 @@ public class PhysicsTests
         run.Seconds(1);
         Assert.True(Vector2.Distance(new Vector2(2, -4.905f), body.Owner.Point) < 0.01f);
     }
+
+    [Fact]
+    public void QueriesFindEveryRunningColliderWhereItIsNowAlsoInAPause()
+    {
+        using var run = new TestRun();
+        var content = new SceneObject("Content") { LocalScale = new Vector3(0.01f) };
+        var plate = new SceneObject("Plate", content).Add<CircleCollider>(made => (made.Radius, made.IsTrigger) = (50, false));
+        var pea = new SceneObject("Pea", content) { LocalPosition = new Vector3(52, 0, 0) }
+            .Add<CircleCollider>(made => (made.Radius, made.Layer) = (5, 4));
+        var edge = new Vector2(0.55f, 0);
+
+        Assert.Equal([plate, pea], Physics.Overlap(edge, 0.1f).ToArray());
+        Assert.Equal([pea], Physics.Overlap(edge, 0.1f, mask: 1 << 4).ToArray());
+        Assert.Same(pea, Physics.Ray(new(0.52f, 0), new(0.52f, 0), mask: 1 << 4));
+        Assert.Null(Physics.Ray(new(0.52f, 0), new(0.52f, 0), mask: 1));
+        Assert.Same(plate, Physics.Ray(new(0.2f, 0), new(0.2f, 0)));
+        Assert.Equal([plate], Physics.Overlap(pea).ToArray());
+        Assert.Equal(new Rect(0.47f, -0.05f, 0.1f, 0.1f), Rounded(pea.Bounds));
+
+        Clock.Scale = 0;
+        pea.Owner.MoveTo(new Vector3(3, 0, 0), 1).InRealTime();
+        run.Seconds(0.5f);
+        Assert.InRange(pea.Owner.Point.X, 1, 2.9f);
+        Assert.Same(pea, Physics.At(pea.Owner.Point));
+        Assert.Empty(Physics.Overlap(edge, 0.1f, mask: 1 << 4).ToArray());
+
+        pea.Owner.Hide();
+        Assert.Null(Physics.At(pea.Owner.Point));
+    }
+
+    [Fact]
+    public void CollidersAddedInPlayAreCarriedIntoAZoneAndTouchNothingInAPause()
+    {
+        using var run = new TestRun();
+        var zone = new SceneObject("Zone");
+        zone.Add<BoxCollider>(made => (made.Size, made.IsTrigger) = (new Vector2(2), false));
+        var heard = zone.Add<Listener>();
+        new SceneObject("Board").Add<BoxCollider>(made => (made.Size, made.IsTrigger) = (new Vector2(5), false));
+        var peel = new SceneObject("Peel") { Point = new Vector2(-3, 0) };
+        run.Frames();
+
+        peel.Add<Body>(made => (made.Kind, made.Velocity) = (BodyKind.Kinematic, new Vector2(2, 0)));
+        peel.Add<CircleCollider>(made => made.Radius = 0.25f);
+        run.Seconds(0.8f);
+        Assert.Equal(0, heard.Enters);
+        run.Seconds(0.2f);
+        Assert.Equal((1, 0), (heard.Enters, heard.Exits));
+
+        Clock.Scale = 0;
+        peel.Point = new Vector2(9, 0);
+        run.Seconds(1);
+        Assert.Equal((1, 0), (heard.Enters, heard.Exits));
+        Clock.Scale = 1;
+        run.Frames(2);
+        Assert.Equal((1, 1), (heard.Enters, heard.Exits));
+    }
+
+    [Fact]
+    public void ASpinImpulseTurnsAPlateByItsInertia()
+    {
+        using var run = new TestRun();
+        var plate = new SceneObject("Plate");
+        plate.Add<BoxCollider>(made => made.Size = Vector2.One);
+        var body = plate.Add<Body>(made => (made.Mass, made.GravityScale) = (2, 0));
+
+        body.AddSpinImpulse(float.DegreesToRadians(90) * 2 * 2 / 12);
+        run.Seconds(1);
+        Assert.Equal(90, plate.Angle, 1);
+
+        body.Kind = BodyKind.Kinematic;
+        body.AddTorque(100);
+        Assert.Equal(90, body.Spin, 3);
+    }
+
+    private static Rect Rounded(Rect rect) =>
+        new(MathF.Round(rect.X, 4), MathF.Round(rect.Y, 4), MathF.Round(rect.Width, 4), MathF.Round(rect.Height, 4));
 
     private sealed class Listener : Component
     {

@@ -16,6 +16,7 @@ public static class Pointer
     private static Vector2 latest;
     private static bool latestDown;
     private static float wheelTurned;
+    private static bool liftOwed;
 
     /// <summary>In design pixels from the bottom left; outside the screen when a drag leaves the window.</summary>
     public static Vector2 Position { get; private set; }
@@ -33,14 +34,13 @@ public static class Pointer
     public static float Wheel { get; private set; }
 
     /// <summary>A finger is on the screen, the frame of its lifting included.</summary>
-    public static bool IsTouching => IsHeld || WasReleased;
+    public static bool IsTouching => Phase != TouchPhase.None;
 
-    public static TouchPhase Phase =>
-        WasPressed ? TouchPhase.Began
-        : WasReleased ? TouchPhase.Ended
-        : !IsHeld ? TouchPhase.None
-        : Movement == Vector2.Zero ? TouchPhase.Stationary
-        : TouchPhase.Moved;
+    /// <summary>
+    /// The pointer as the first finger. A touch never begins and ends in one frame: after a press and a release that shared a
+    /// frame it ends in the next, unless a new press begins another.
+    /// </summary>
+    public static TouchPhase Phase { get; private set; }
 
     /// <summary>The window or a tool reports where the pointer is and whether it is down; the next frame sees it.</summary>
     public static void Feed(Vector2 position, bool down)
@@ -56,6 +56,7 @@ public static class Pointer
     internal static void BeginFrame()
     {
         var position = latest;
+        var lifted = liftOwed;
         WasPressed = WasReleased = false;
 
         // A release ends the frame's share, so that a second press is never lost.
@@ -69,13 +70,19 @@ public static class Pointer
         Movement = WasPressed ? Vector2.Zero : position - Position;
         Position = position;
         (Wheel, wheelTurned) = (wheelTurned, 0);
+        liftOwed = WasPressed && WasReleased;
+        Phase = WasPressed ? TouchPhase.Began
+            : WasReleased || lifted ? TouchPhase.Ended
+            : !IsHeld ? TouchPhase.None
+            : Movement == Vector2.Zero ? TouchPhase.Stationary
+            : TouchPhase.Moved;
     }
 
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {
         Changes.Clear();
-        (latest, latestDown, wheelTurned, IsHeld, Position) = (Vector2.Zero, false, 0, false, Vector2.Zero);
+        (latest, latestDown, wheelTurned, IsHeld, Position, liftOwed) = (Vector2.Zero, false, 0, false, Vector2.Zero, false);
         BeginFrame();
     }
 }
