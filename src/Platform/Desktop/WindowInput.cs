@@ -42,25 +42,25 @@ internal sealed class WindowInput(GameWindow window)
     private static void FeedKeys()
     {
         while (Raylib.GetKeyPressed() is not 0 and var code)
-            Press((KeyboardKey)code);
+            Press((KeyboardKey)code, repeated: false);
 
         foreach (var (from, to) in Keys)
         {
             // A held Escape or Enter must not close one thing after another.
             if (to is not (Key.Escape or Key.Enter) && Raylib.IsKeyPressedRepeat(from))
-                Press(from);
+                Press(from, repeated: true);
         }
 
         while (Raylib.GetCharPressed() is not 0 and var character)
             Keyboard.FeedText(char.ConvertFromUtf32(character));
     }
 
-    private static void Press(KeyboardKey pressed)
+    private static void Press(KeyboardKey pressed, bool repeated)
     {
         foreach (var (from, to) in Keys)
         {
             if (from == pressed && (to != Key.Paste || IsCommandHeld))
-                Keyboard.Feed(to);
+                Keyboard.Feed(to, repeated);
         }
     }
 }

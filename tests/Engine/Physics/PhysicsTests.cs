@@ -123,6 +123,25 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void AnInterfaceCellsColliderFitsItsRectangleInTheWorld()
+    {
+        using var run = new TestRun();
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var cell = new SceneObject("Cell", canvas.Owner);
+        var area = cell.Add<UiRect>(made => made.Size = new Vector2(200, 100));
+        cell.Add<BoxCollider>();
+        run.Frames();
+
+        Assert.Same(cell, Physics.At(cell.Point + new Vector2(0.9f, 0.4f))?.Owner);
+        Assert.Null(Physics.At(cell.Point + new Vector2(1.4f, 0)));
+
+        area.Size = new Vector2(300, 100);
+        cell.Point += new Vector2(1, 1);
+        run.Frames();
+        Assert.Same(cell, Physics.At(cell.Point + new Vector2(1.4f, 0))?.Owner);
+    }
+
+    [Fact]
     public void ASpinImpulseTurnsAPlateByItsInertia()
     {
         using var run = new TestRun();

@@ -23,6 +23,8 @@ public static class Keyboard
 {
     private static readonly List<Key> Coming = [];
     private static readonly List<Key> Current = [];
+    private static readonly List<Key> ComingDown = [];
+    private static readonly List<Key> WentDownNow = [];
     private static string comingText = "";
 
     /// <summary>In the order pressed; a held key repeats.</summary>
@@ -30,9 +32,18 @@ public static class Keyboard
 
     public static string Typed { get; private set; } = "";
 
+    /// <summary>Pressed in this frame, a held key's repeats included.</summary>
     public static bool WasPressed(Key key) => Current.Contains(key);
 
-    public static void Feed(Key key) => Coming.Add(key);
+    /// <summary>Went down in this frame, not just repeated while held.</summary>
+    public static bool WentDown(Key key) => WentDownNow.Contains(key);
+
+    public static void Feed(Key key, bool repeated = false)
+    {
+        Coming.Add(key);
+        if (!repeated)
+            ComingDown.Add(key);
+    }
 
     public static void FeedText(string text) => comingText += text;
 
@@ -41,6 +52,9 @@ public static class Keyboard
         Current.Clear();
         Current.AddRange(Coming);
         Coming.Clear();
+        WentDownNow.Clear();
+        WentDownNow.AddRange(ComingDown);
+        ComingDown.Clear();
         (Typed, comingText) = (comingText, "");
     }
 
@@ -48,6 +62,7 @@ public static class Keyboard
     private static void Reset()
     {
         Coming.Clear();
+        ComingDown.Clear();
         comingText = "";
         BeginFrame();
     }

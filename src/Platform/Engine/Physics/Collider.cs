@@ -7,6 +7,8 @@ public abstract class Collider : Component
 
     private WorldShape[]? shapes;
     private Matrix3x2? placedFor;
+    private Rect? fittedTo;
+    private int fitCheckedIn = -1;
 
     /// <summary>From the object's origin, in local units.</summary>
     public Vector2 Offset { get; set; }
@@ -40,6 +42,13 @@ public abstract class Collider : Component
             var toWorld = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, origin.X, origin.Y);
             if (toWorld.GetDeterminant() == 0)
                 return [];
+
+            if (fittedTo is { } fitted && fitCheckedIn != Clock.Frame)
+            {
+                fitCheckedIn = Clock.Frame;
+                if (FittingArea() != fitted)
+                    (shapes, placedFor) = (null, null);
+            }
 
             shapes ??= CreateShapes();
             if (placedFor != toWorld)
@@ -93,11 +102,16 @@ public abstract class Collider : Component
     private protected virtual void Place(WorldShape shape, in Matrix3x2 toWorld) => shape.PlacePolygon(toWorld);
 
     /// <summary>Sets one of the measures that the shapes are made from.</summary>
-    private protected void Reshape<T>(ref T measure, T value) => (measure, shapes, placedFor) = (value, null, null);
+    private protected void Reshape<T>(ref T measure, T value) => (measure, shapes, placedFor, fittedTo) = (value, null, null, null);
 
-    /// <summary>The local area of the object's picture, for a collider that was given no size.</summary>
-    private protected Rect PictureArea() =>
-        Get<SpriteRenderer>() is { Sprite: not null } picture ? picture.LocalBounds : Rect.Around(Vector2.Zero, new Vector2(100));
+    /// <summary>For a collider that was given no size. It is fitted again, at most once a frame, when the area changes.</summary>
+    private protected Rect PictureArea() => (fittedTo = FittingArea()).Value;
+
+    /// <summary>The local area of the object's picture, or of its interface rectangle.</summary>
+    private Rect FittingArea() =>
+        Get<SpriteRenderer>() is { Sprite: not null } picture ? picture.LocalBounds
+        : Get<UiRect>() is { } area ? area.Rect
+        : Rect.Around(Vector2.Zero, new Vector2(100));
 
     private bool Overlaps(WorldShape other)
     {
