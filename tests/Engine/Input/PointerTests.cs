@@ -60,6 +60,8 @@ public class PointerTests
 
         var top = camera.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height));
         Assert.Equal(new Vector2(2, 5), top);
+        run.Point(new Vector2(Screen.Width / 2f, Screen.Height), down: false);
+        Assert.Equal(top, Pointer.WorldPoint);
 
         var ray = camera.RayThrough(new Vector2(Screen.Width, Screen.Height / 2f));
         Assert.Equal(new Vector3(2 + 5 * camera.Aspect, 0, -10), ray.Origin);

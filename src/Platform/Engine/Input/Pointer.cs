@@ -21,6 +21,9 @@ public static class Pointer
     /// <summary>In design pixels from the bottom left; outside the screen when a drag leaves the window.</summary>
     public static Vector2 Position { get; private set; }
 
+    /// <summary>Where the current camera sees the pointer, in world units.</summary>
+    public static Vector2 WorldPoint => Matrix3x2.Invert(Camera.View, out var toWorld) ? Vector2.Transform(Position, toWorld) : Position;
+
     /// <summary>Design pixels moved since the last frame.</summary>
     public static Vector2 Movement { get; private set; }
 
