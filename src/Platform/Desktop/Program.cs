@@ -56,7 +56,7 @@ static Vector2? ReadSize(string? text) =>
     text?.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
         is [> 0 and <= 8192 and var width, > 0 and <= 8192 and var height] ? new Vector2(width, height) : null;
 
-// Being told to stop, by Ctrl+C or the end of the session, ends the run as closing the window does, so that it saves first.
+// Being told to stop, by Ctrl+C or a logout, ends the run as closing the window does, so that it saves first.
 // A second time, when the game has not stopped yet, stops it at once.
 static void QuitOnSignal(PosixSignalContext signal)
 {
