@@ -10,9 +10,18 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
 };
 root.Options.Add(Session.ContentOption);
 
+var parsed = root.Parse(args);
+if (parsed.Errors.Count > 0)
+{
+    // An unknown word says more than the missing command that it stands in place of.
+    var mistake = parsed.UnmatchedTokens is [var unknown, ..] ? $"Unknown option or command '{unknown}'." : parsed.Errors[0].Message;
+    Console.Error.WriteLine($"{mistake} Try --help.");
+    return 1;
+}
+
 try
 {
-    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (PlaytestFailure failure)
 {

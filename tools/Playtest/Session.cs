@@ -50,8 +50,8 @@ public sealed class Session : IDisposable
 
     public float SecondsPlayed => FramesPlayed * FrameTime;
 
-    public static string ContentFolder(ParseResult given) =>
-        Folders.FindContent(given.GetValue(ContentOption)) ?? throw new PlaytestFailure("The content folder is missing.");
+    public static string ContentFolder(ParseResult given) => Folders.FindContent(given.GetValue(ContentOption))
+        ?? throw new PlaytestFailure($"The game's content is not in {given.GetValue(ContentOption) ?? "content/"}: name its folder with --content-dir.");
 
     public string DataFile(string name) => Path.Combine(Options.DataFolder!, name);
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Yumvale.Desktop;
 
 var dataOption = new Option<string>("--data-dir") { Description = "Where saves and logs go." };
@@ -36,6 +37,8 @@ int Play(ParseResult given)
             SoundDevice = speakers,
             LogSink = PrintFailure,
         }));
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         new GameLoop(window).Run();
         return 0;
     }
@@ -52,6 +55,14 @@ int Play(ParseResult given)
 static Vector2? ReadSize(string? text) =>
     text?.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
         is [> 0 and <= 8192 and var width, > 0 and <= 8192 and var height] ? new Vector2(width, height) : null;
+
+// Being told to stop, by Ctrl+C or a logout, ends the run as closing the window does, so that it saves first.
+// A second time, when the game has not stopped yet, stops it at once.
+static void QuitOnSignal(PosixSignalContext signal)
+{
+    signal.Cancel = !App.WantsToQuit;
+    MainThread.Post(App.Quit);
+}
 
 static void PrintFailure(LogLine line)
 {

@@ -4,10 +4,34 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("yumvale-store").FullName;
     private readonly ManualTimer timer = new();
+    private readonly List<string> warnings = [];
+
+    public PreferenceStoreTests() => Log.Written += Hear;
 
     private string StorePath => Path.Combine(folder, "preferences.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Log.Written -= Hear;
+        ReadOnlyFolder.Set(folder, false);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ARunWritesItsUnflushedChangesWithinASecondAndWhenItStops()
+    {
+        using (new TestRun(options => options with { DataFolder = folder }))
+        {
+            Preferences.SetInt("gold", 4);
+        }
+
+        Assert.Equal(4, StoredGold());
+        using var store = new PreferenceStore(folder, timer);
+        Assert.InRange(timer.Period, TimeSpan.FromSeconds(0.1), TimeSpan.FromSeconds(1));
+        store.SetInt("gold", 5);
+        timer.Fire();
+        Assert.Equal(5, StoredGold());
+    }
 
     [Fact]
     public void ValuesAndDeletionsSurviveExitWithoutAFlush()
@@ -46,6 +70,41 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         Assert.Equal(3, StoredGold());
+    }
+
+    [Fact]
+    public void AFileHalfWrittenByAKilledWriterIsIgnoredAndReplaced()
+    {
+        SaveGold(1);
+        File.WriteAllText(Path.Combine(folder, "preferences.pending"), """{"ints":{"gold":2""");
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("gold"));
+            store.SetInt("gold", 3);
+        }
+
+        Assert.Equal(3, StoredGold());
+        Assert.Equal(["preferences.json", "preferences.last-good.json", "preferences.lock"], FilesInFolder());
+        Assert.Empty(warnings);
+    }
+
+    [UnixFact]
+    public void AReadOnlyFolderIsReadAndWrittenOnceItCanBe()
+    {
+        SaveGold(1);
+        ReadOnlyFolder.Set(folder, true);
+        using var store = new PreferenceStore(folder, timer);
+        store.SetInt("gold", 2);
+        timer.Fire();
+        timer.Fire();
+
+        Assert.Contains("could not be saved and will be tried again", Assert.Single(warnings));
+        Assert.Equal((2, 1), (store.GetInt("gold"), StoredGold()));
+
+        ReadOnlyFolder.Set(folder, false);
+        timer.Fire();
+        Assert.Equal(2, StoredGold());
     }
 
     [Fact]
@@ -90,6 +149,25 @@ public sealed class PreferenceStoreTests : IDisposable
         second.Dispose();
 
         Assert.Equal(1, StoredGold());
+        Assert.Contains(warnings, warning => warning.StartsWith("Another running copy of the game is using"));
+    }
+
+    [Fact]
+    public void ASecondRunningCopyLeavesADamagedFileWhereItIs()
+    {
+        SaveGold(1);
+        SaveGold(2);
+        using var first = Open();
+        File.WriteAllText(StorePath, "{");
+
+        using (var second = Open())
+        {
+            Assert.Equal(1, second.GetInt("gold"));
+            second.SetInt("gold", 3);
+        }
+
+        Assert.Equal("{", File.ReadAllText(StorePath));
+        Assert.DoesNotContain(FilesInFolder(), file => file.Contains("damaged"));
     }
 
     private PreferenceStore Open() => new(folder, new ManualTimer());
@@ -106,13 +184,24 @@ public sealed class PreferenceStoreTests : IDisposable
         return store.GetInt("gold");
     }
 
+    private string[] FilesInFolder() => [.. Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
+
+    private void Hear(LogLine line)
+    {
+        if (line.Level == LogLevel.Warning)
+            warnings.Add(line.Message);
+    }
+
     private sealed class ManualTimer : TimeProvider
     {
         public Action Fire { get; private set; } = () => { };
 
+        public TimeSpan Period { get; private set; }
+
         public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
         {
             Fire = () => callback(state);
+            Period = period;
             return base.CreateTimer(callback, state, Timeout.InfiniteTimeSpan, period);
         }
     }

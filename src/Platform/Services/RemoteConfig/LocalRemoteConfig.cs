@@ -42,6 +42,12 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     private FetchInfo Serve()
     {
+        // A real service may end a fetch that it has not finished; its values are then not to be used.
+        if (Settings.Flag("remoteConfig.endsPending"))
+        {
+            return new FetchInfo(FetchStatus.Pending);
+        }
+
         if (Settings.Number("remoteConfig.throttleSeconds") is > 0 and var seconds)
         {
             return new FetchInfo(FetchStatus.Throttled, ThrottledUntilUtc: Calendar.UtcNow.AddSeconds(seconds));
