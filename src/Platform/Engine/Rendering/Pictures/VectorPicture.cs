@@ -27,7 +27,8 @@ internal sealed class VectorPicture(string file, Vector2 size)
         if (Jobs.Count == 0)
             return false;
 
-        var awaited = Jobs.FindAll(job => job.IsFirst || sharperOnesToo).ConvertAll(job => job.Work);
+        // Static filters: a lambda that captured the flag would cost garbage in every frame, jobs or not.
+        var awaited = Jobs.FindAll(sharperOnesToo ? static _ => true : static job => job.IsFirst).ConvertAll(static job => job.Work);
         Jobs.Clear();
         Task.WaitAll([.. awaited], patience);
         return awaited.Count > 0;
