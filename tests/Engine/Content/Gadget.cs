@@ -32,6 +32,12 @@ public sealed class Gadget : Component
 
     public void Take(SceneObject value) => Calls.Add($"object {value.Name}");
 
+    public void Take(Gadget value) => Calls.Add($"component on {value.Owner.Name}");
+
+    public void Take(bool value) => Calls.Add($"flag {value}");
+
+    public void Take(DayOfWeek value) => Calls.Add($"day {value}");
+
     internal void Hidden() => Calls.Add("hidden");
 
     protected override void OnCreate() => Calls.Add($"created at speed {Speed}");

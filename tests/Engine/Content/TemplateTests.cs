@@ -45,7 +45,18 @@ public class TemplateTests
         using var run = new TestRun();
         var gadget = Template.Parse("""
             Gadget:
-              done: [B.Ping, B.Take(3), B/Gadget.Take(0.5), B.Take("3"), B.Take(B), B.Take(hi), B.Speed(8), B.Show]
+              done:
+                - B.Ping
+                - B.Take(3)
+                - B/Gadget.Take(0.5)
+                - B.Take("3")
+                - B.Take(B)
+                - B.Take(B/Gadget)
+                - B.Take(true)
+                - B.Take(friday)
+                - B.Take(hi)
+                - B.Speed(8)
+                - B.Show
               moved: B.Take
               stages: [[], [B.Hide]]
             children: [{ name: B, active: false, Gadget: }]
@@ -56,9 +67,49 @@ public class TemplateTests
         gadget.Moved.Invoke(2);
         gadget.Stages[1].Invoke();
 
-        Assert.Equal(
-            ["ping", "int 3", "float 5", "text 3", "object B", "text hi", "created at speed 8", "float 20"], other.Calls);
+        string[] expected =
+        [
+            "ping", "int 3", "float 5", "text 3", "object B", "component on B", "flag True", "day Friday", "text hi",
+            "created at speed 8", "float 20",
+        ];
+        Assert.Equal(expected, other.Calls);
         Assert.False(other.Owner.IsActiveSelf);
+    }
+
+    [Fact]
+    public void WiredCallsAreKnownApartFromTheListenersOfCode()
+    {
+        using var run = new TestRun();
+        var gadget = Template.Parse("""
+            Gadget: { done: [B.Take(1), B.Hide] }
+            children: [{ name: B, Gadget: }]
+            """).Instantiate<Gadget>();
+        var heard = new List<string>();
+        gadget.Done.Add(() => heard.Add("code"));
+
+        Assert.Equal((true, false), (gadget.Done.HasWired, gadget.Moved.HasWired));
+        Assert.Equal([("Gadget", "Take"), ("SceneObject", "Hide")],
+            gadget.Done.Wired.Select(call => (call.Target.GetType().Name, call.Operation)));
+
+        gadget.Done.RemoveListeners();
+        gadget.Done.Invoke();
+        Assert.Empty(heard);
+        Assert.Equal(["created at speed 1", "int 1"], gadget.Owner.Find("B")!.Get<Gadget>()!.Calls);
+    }
+
+    [Fact]
+    public void ABareNameMeansTheGlobalNamesakeAndANamespaceTellsTheOthers()
+    {
+        using var run = new TestRun();
+        var root = Template.Parse("{ Mixer: { speed: a }, Vek.Mixer: { speed: b }, Content.Lorn.Mixer: { speed: c } }").Instantiate();
+
+        Assert.Equal(["Mixer a", "Vek.Mixer b", "Lorn.Mixer c"], root.Components.Select(component => component switch
+        {
+            Mixer bare => $"Mixer {bare.Speed}",
+            Vek.Mixer vek => $"Vek.Mixer {vek.Speed}",
+            Lorn.Mixer lorn => $"Lorn.Mixer {lorn.Speed}",
+            _ => "",
+        }));
     }
 
     [Fact]
