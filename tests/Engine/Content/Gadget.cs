@@ -38,6 +38,8 @@ public sealed class Gadget : Component
 
     public void Take(DayOfWeek value) => Calls.Add($"day {value}");
 
+    public void Take(Sprite value) => Calls.Add($"picture {value.Name}");
+
     internal void Hidden() => Calls.Add("hidden");
 
     protected override void OnCreate() => Calls.Add($"created at speed {Speed}");

@@ -42,7 +42,8 @@ public class TemplateTests
     [Fact]
     public void SignalsCallTheOverloadThatFitsTheArgument()
     {
-        using var run = new TestRun();
+        using var content = new TestContent(("art/dot.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'/>"));
+        using var run = new TestRun(content.Use);
         var gadget = Template.Parse("""
             Gadget:
               done:
@@ -54,6 +55,7 @@ public class TemplateTests
                 - B.Take(B/Gadget)
                 - B.Take(true)
                 - B.Take(friday)
+                - B.Take(dot)
                 - B.Take(hi)
                 - B.Speed(8)
                 - B.Show
@@ -69,8 +71,8 @@ public class TemplateTests
 
         string[] expected =
         [
-            "ping", "int 3", "float 5", "text 3", "object B", "component on B", "flag True", "day Friday", "text hi",
-            "created at speed 8", "float 20",
+            "ping", "int 3", "float 5", "text 3", "object B", "component on B", "flag True", "day Friday", "picture dot",
+            "text hi", "created at speed 8", "float 20",
         ];
         Assert.Equal(expected, other.Calls);
         Assert.False(other.Owner.IsActiveSelf);
@@ -85,6 +87,14 @@ public class TemplateTests
             children: [{ name: B, Gadget: }]
             """).Instantiate<Gadget>();
         var heard = new List<string>();
+        gadget.Moved.Add(value => heard.Add($"value {value}"));
+        gadget.Moved.Add(() => heard.Add("plain"));
+        gadget.Moved.Add(value => heard.Add($"again {value}"));
+        gadget.Moved.Invoke(2);
+        Assert.Equal(["value 2", "plain", "again 2"], heard);
+        Assert.Equal(3, gadget.Moved.ListenerCount);
+
+        heard.Clear();
         gadget.Done.Add(() => heard.Add("code"));
 
         Assert.Equal((true, false), (gadget.Done.HasWired, gadget.Moved.HasWired));
