@@ -2,6 +2,13 @@ namespace Yumvale.Tests.Content;
 
 public sealed record Prize(DayOfWeek Day, int Quantity = 7);
 
+/// <summary>A record that carries an event, as lists of count targets do.</summary>
+public sealed class Milestone
+{
+    public int target;
+    public Signal callBack = new();
+}
+
 /// <summary>A component with one field of each kind, which notes the calls that it gets.</summary>
 public sealed class Gadget : Component
 {
@@ -11,6 +18,7 @@ public sealed class Gadget : Component
     public List<Signal> Stages = [];
     public List<SceneObject> Parts = [];
     public Prize[] Prizes = [];
+    public List<Milestone> Milestones = [];
     public Dictionary<string, Vector2> Spots = [];
     public Gadget? Friend;
     public Template? Spawn;

@@ -61,18 +61,21 @@ public class TemplateTests
                 - B.Show
               moved: B.Take
               stages: [[], [B.Hide]]
+              milestones: [{ target: 2, callBack: B.Take(2) }, { target: 3 }]
             children: [{ name: B, active: false, Gadget: }]
             """).Instantiate<Gadget>();
         var other = gadget.Owner.Find("B")!.Get<Gadget>()!;
 
         gadget.Done.Invoke();
         gadget.Moved.Invoke(2);
+        gadget.Milestones.Find(each => each.target == 2)!.callBack.Invoke();
+        gadget.Milestones[1].callBack.Invoke();
         gadget.Stages[1].Invoke();
 
         string[] expected =
         [
             "ping", "int 3", "float 5", "text 3", "object B", "component on B", "flag True", "day Friday", "picture dot",
-            "text hi", "created at speed 8", "float 20",
+            "text hi", "created at speed 8", "float 20", "int 2",
         ];
         Assert.Equal(expected, other.Calls);
         Assert.False(other.Owner.IsActiveSelf);
