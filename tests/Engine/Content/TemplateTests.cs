@@ -156,6 +156,8 @@ public class TemplateTests
         Assert.Equal(["created at speed 6", "ping", "int 1"], right.Calls);
         Assert.Equal(["Right", "Lid", "Knob"], right.Owner.Subtree().Select(each => each.Name));
         Assert.False(left.Owner.IsActive);
+        Assert.Equal(AssetFiles.Named<Template>("pan").Id, AssetFiles.Named<Template>("pan").Id);
+        Assert.NotEqual(AssetFiles.Named<Template>("pan").Id, AssetFiles.Named<Template>("wok").Id);
     }
 
     [Fact]
