@@ -114,7 +114,8 @@ public class TemplateTests
     public void ABareNameMeansTheGlobalNamesakeAndANamespaceTellsTheOthers()
     {
         using var run = new TestRun();
-        var root = Template.Parse("{ Mixer: { speed: a }, Vek.Mixer: { speed: b }, Content.Lorn.Mixer: { speed: c } }").Instantiate();
+        var root = Template.Parse("{ Mixer: { speed: a }, Vek.Mixer: { speed: b }, Content.Lorn.Mixer: { speed: c } }")
+            .Instantiate();
 
         Assert.Equal(["Mixer a", "Vek.Mixer b", "Lorn.Mixer c"], root.Components.Select(component => component switch
         {

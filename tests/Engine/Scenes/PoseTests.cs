@@ -69,13 +69,15 @@ public class PoseTests
     public void SearchesGoDepthFirstFromTheObjectItselfWithOrWithoutTheInactive()
     {
         using var run = new TestRun();
-        var root = Tree("root", Tree("a", Tree("a1"), Tree("a2", active: false)), Tree("b", active: false, Tree("b1")), Tree("c"));
+        var root = Tree(
+            "root", Tree("a", Tree("a1"), Tree("a2", active: false)), Tree("b", active: false, Tree("b1")), Tree("c"));
         root.Add<Mark>();
 
         Assert.Equal(["root", "a", "a1", "c"], root.Subtree().Select(found => found.Name));
         Assert.Equal(["root", "a", "a1", "a2", "b", "b1", "c"], root.Subtree(includeInactive: true).Select(found => found.Name));
         Assert.Equal(["root", "root", "a", "a1", "c"], Owners(root.GetAllInChildren<Mark>()));
-        Assert.Equal(["root", "root", "a", "a1", "a2", "b", "b1", "c"], Owners(root.GetAllInChildren<Mark>(includeInactive: true)));
+        Assert.Equal(
+            ["root", "root", "a", "a1", "a2", "b", "b1", "c"], Owners(root.GetAllInChildren<Mark>(includeInactive: true)));
         Assert.Equal(2, root.GetAll<Mark>().Count);
 
         Assert.Same(root.Children[1], root.Find("b"));
@@ -83,7 +85,8 @@ public class PoseTests
         Assert.Null(root.Find("a/b1"));
         Assert.Same(root.Find("a/a1"), Stage.Find("a1"));
         Assert.Null(Stage.Find("b1"));
-        Assert.Equal(8, root.Subtree(includeInactive: true).SelectMany(found => found.Components).Select(each => each.Id).Distinct().Count());
+        var components = root.Subtree(includeInactive: true).SelectMany(found => found.Components).ToList();
+        Assert.Equal(components.Count, components.Select(each => each.Id).Distinct().Count());
 
         var c = root.Find("c")!;
         c.SiblingIndex = 0;

@@ -2,7 +2,8 @@ namespace Yumvale.Tests.Timing;
 
 public class CalendarTests
 {
-    private static readonly TimeZoneInfo Hanoi = TimeZoneInfo.CreateCustomTimeZone("Test/Plus7", TimeSpan.FromHours(7), "+7", "+7");
+    private static readonly TimeZoneInfo Hanoi =
+        TimeZoneInfo.CreateCustomTimeZone("Test/Plus7", TimeSpan.FromHours(7), "+7", "+7");
 
     /// <summary>Frames of 1/60 s add up with the rounding of floats.</summary>
     private static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(1);

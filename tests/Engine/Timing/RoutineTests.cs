@@ -43,17 +43,19 @@ public class RoutineTests
     }
 
     [Fact]
-    public void ASharedWaitKeepsNoStateAndEqualWaitsEndInTheOrderTheyBegan()
+    public void ASharedWaitKeepsNoStateAndEqualWaitsOfEveryKindEndInTheOrderTheyBegan()
     {
         using var run = new TestRun();
         var host = NewHost();
         var shared = Wait.Seconds(0.1f);
         host.StartRoutine(Steps("a", shared));
+        host.CallLater(() => steps.Add("call"), 0.1f);
         host.StartRoutine(Steps("b", shared));
+        AfterDelay("delay", 0.1f).Forget();
         run.Frames(3);
         host.StartRoutine(Steps("c", shared));
         run.Frames(3);
-        Assert.Equal(["a0", "b0", "c0", "a1", "b1"], steps);
+        Assert.Equal(["a0", "b0", "c0", "a1", "call", "b1", "delay"], steps);
         run.Frames(3);
         Assert.Equal("c1", steps[^1]);
     }
@@ -84,6 +86,12 @@ public class RoutineTests
         host.Owner.Hide();
         host.StartRoutine(Steps("on a hidden object", Wait.Frame));
         Assert.Equal("guarded", steps[^1]);
+    }
+
+    private async Task AfterDelay(string name, float seconds)
+    {
+        await Delay.Seconds(seconds);
+        steps.Add(name);
     }
 
     private IEnumerator<Wait> Guarded()

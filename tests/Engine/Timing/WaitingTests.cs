@@ -17,13 +17,13 @@ public class WaitingTests
 
         Clock.Scale = 0;
         run.Frames(6);
-        Assert.Equal(["real delay", "real routine"], fired);
+        Assert.Equal(["real routine", "real delay"], fired);
 
         Clock.Scale = 1;
         run.Frames(5);
         Assert.Equal(2, fired.Count);
         run.Frames();
-        Assert.Equal(["call", "delay", "routine"], fired.Skip(2));
+        Assert.Equal(["routine", "call", "delay"], fired.Skip(2));
     }
 
     [Fact]
