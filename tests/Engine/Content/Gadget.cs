@@ -2,6 +2,13 @@ namespace Yumvale.Tests.Content;
 
 public sealed record Prize(DayOfWeek Day, int Quantity = 7);
 
+/// <summary>A record that carries an event, as lists of count targets do.</summary>
+public sealed class Milestone
+{
+    public int target;
+    public Signal callBack = new();
+}
+
 /// <summary>A component with one field of each kind, which notes the calls that it gets.</summary>
 public sealed class Gadget : Component
 {
@@ -11,6 +18,7 @@ public sealed class Gadget : Component
     public List<Signal> Stages = [];
     public List<SceneObject> Parts = [];
     public Prize[] Prizes = [];
+    public List<Milestone> Milestones = [];
     public Dictionary<string, Vector2> Spots = [];
     public Gadget? Friend;
     public Template? Spawn;
@@ -31,6 +39,14 @@ public sealed class Gadget : Component
     public void Take(string value) => Calls.Add($"text {value}");
 
     public void Take(SceneObject value) => Calls.Add($"object {value.Name}");
+
+    public void Take(Gadget value) => Calls.Add($"component on {value.Owner.Name}");
+
+    public void Take(bool value) => Calls.Add($"flag {value}");
+
+    public void Take(DayOfWeek value) => Calls.Add($"day {value}");
+
+    public void Take(Sprite value) => Calls.Add($"picture {value.Name}");
 
     internal void Hidden() => Calls.Add("hidden");
 

@@ -42,23 +42,88 @@ public class TemplateTests
     [Fact]
     public void SignalsCallTheOverloadThatFitsTheArgument()
     {
-        using var run = new TestRun();
+        using var content = new TestContent(("art/dot.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'/>"));
+        using var run = new TestRun(content.Use);
         var gadget = Template.Parse("""
             Gadget:
-              done: [B.Ping, B.Take(3), B/Gadget.Take(0.5), B.Take("3"), B.Take(B), B.Take(hi), B.Speed(8), B.Show]
+              done:
+                - B.Ping
+                - B.Take(3)
+                - B/Gadget.Take(0.5)
+                - B.Take("3")
+                - B.Take(B)
+                - B.Take(B/Gadget)
+                - B.Take(true)
+                - B.Take(friday)
+                - B.Take(dot)
+                - B.Take(hi)
+                - B.Speed(8)
+                - B.Show
               moved: B.Take
               stages: [[], [B.Hide]]
+              milestones: [{ target: 2, callBack: B.Take(2) }, { target: 3 }]
             children: [{ name: B, active: false, Gadget: }]
             """).Instantiate<Gadget>();
         var other = gadget.Owner.Find("B")!.Get<Gadget>()!;
 
         gadget.Done.Invoke();
         gadget.Moved.Invoke(2);
+        gadget.Milestones.Find(each => each.target == 2)!.callBack.Invoke();
+        gadget.Milestones[1].callBack.Invoke();
         gadget.Stages[1].Invoke();
 
-        Assert.Equal(
-            ["ping", "int 3", "float 5", "text 3", "object B", "text hi", "created at speed 8", "float 20"], other.Calls);
+        string[] expected =
+        [
+            "ping", "int 3", "float 5", "text 3", "object B", "component on B", "flag True", "day Friday", "picture dot",
+            "text hi", "created at speed 8", "float 20", "int 2",
+        ];
+        Assert.Equal(expected, other.Calls);
         Assert.False(other.Owner.IsActiveSelf);
+    }
+
+    [Fact]
+    public void WiredCallsAreKnownApartFromTheListenersOfCode()
+    {
+        using var run = new TestRun();
+        var gadget = Template.Parse("""
+            Gadget: { done: [B.Take(1), B.Hide] }
+            children: [{ name: B, Gadget: }]
+            """).Instantiate<Gadget>();
+        var heard = new List<string>();
+        gadget.Moved.Add(value => heard.Add($"value {value}"));
+        gadget.Moved.Add(() => heard.Add("plain"));
+        gadget.Moved.Add(value => heard.Add($"again {value}"));
+        gadget.Moved.Invoke(2);
+        Assert.Equal(["value 2", "plain", "again 2"], heard);
+        Assert.Equal(3, gadget.Moved.ListenerCount);
+
+        heard.Clear();
+        gadget.Done.Add(() => heard.Add("code"));
+
+        Assert.Equal((true, false), (gadget.Done.HasWired, gadget.Moved.HasWired));
+        Assert.Equal([("Gadget", "Take"), ("SceneObject", "Hide")],
+            gadget.Done.Wired.Select(call => (call.Target.GetType().Name, call.Operation)));
+
+        gadget.Done.RemoveListeners();
+        gadget.Done.Invoke();
+        Assert.Empty(heard);
+        Assert.Equal(["created at speed 1", "int 1"], gadget.Owner.Find("B")!.Get<Gadget>()!.Calls);
+    }
+
+    [Fact]
+    public void ABareNameMeansTheGlobalNamesakeAndANamespaceTellsTheOthers()
+    {
+        using var run = new TestRun();
+        var root = Template.Parse("{ Mixer: { speed: a }, Vek.Mixer: { speed: b }, Content.Lorn.Mixer: { speed: c } }")
+            .Instantiate();
+
+        Assert.Equal(["Mixer a", "Vek.Mixer b", "Lorn.Mixer c"], root.Components.Select(component => component switch
+        {
+            Mixer bare => $"Mixer {bare.Speed}",
+            Vek.Mixer vek => $"Vek.Mixer {vek.Speed}",
+            Lorn.Mixer lorn => $"Lorn.Mixer {lorn.Speed}",
+            _ => "",
+        }));
     }
 
     [Fact]
@@ -92,6 +157,8 @@ public class TemplateTests
         Assert.Equal(["created at speed 6", "ping", "int 1"], right.Calls);
         Assert.Equal(["Right", "Lid", "Knob"], right.Owner.Subtree().Select(each => each.Name));
         Assert.False(left.Owner.IsActive);
+        Assert.Equal(AssetFiles.Named<Template>("pan").Id, AssetFiles.Named<Template>("pan").Id);
+        Assert.NotEqual(AssetFiles.Named<Template>("pan").Id, AssetFiles.Named<Template>("wok").Id);
     }
 
     [Fact]

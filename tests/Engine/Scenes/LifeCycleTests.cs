@@ -59,6 +59,105 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void StartsWaitForEveryCreationAndComeBeforeTheFirstFrameAlsoForObjectsMadeInAFrame()
+    {
+        using var run = new TestRun();
+        var maker = new SceneObject("a", active: false);
+        Spy(maker, onCreate: () => Spy(new SceneObject("b")));
+        Spy(maker, onFrame: () =>
+        {
+            if (Stage.Find("c") is null)
+                Spy(new SceneObject("c"));
+        });
+        maker.Show();
+        Expect("a.create b.create b.enable a.create a.enable a.enable");
+
+        run.Frames();
+        Expect("b.start a.start a.start b.frame a.frame a.frame c.create c.enable c.start c.frame b.late a.late a.late c.late");
+    }
+
+    [Fact]
+    public void ActivationInsideAHookRunsInsideIt()
+    {
+        using var run = new TestRun();
+        var later = new SceneObject("b", active: false);
+        Spy(later);
+        var first = new SceneObject("a", active: false);
+        Spy(first, onEnable: later.Show);
+        Spy(first, onCreate: () => calls.Add($"b is {(later.IsActive ? "shown" : "hidden")}"));
+
+        first.Show();
+        Expect("a.create a.create b is hidden a.enable b.create b.enable a.enable");
+        first.Show();
+        Expect("");
+    }
+
+    [Fact]
+    public void AnObjectDestroyedByItsOwnCreationFinishesTheHookAndGoesAtTheEndOfTheFrame()
+    {
+        using var run = new TestRun();
+        var box = new SceneObject("box");
+        var old = new SceneObject("old", box);
+        var duplicate = new SceneObject("a", active: false);
+        var spy = Spy(duplicate, onCreate: () =>
+        {
+            duplicate.Destroy();
+            calls.Add("went on");
+        });
+
+        duplicate.Show();
+        old.Destroy();
+        var dealt = new SceneObject("new", box);
+        Expect("a.create went on a.enable");
+        Assert.True(spy.Exists() && old.Exists());
+
+        run.Frames();
+        Expect("a.start a.frame a.late a.disable a.destroy");
+        Assert.False(spy.Exists() || old.Exists() || duplicate.Exists());
+        Assert.Equal([dealt], box.Children);
+    }
+
+    [Fact]
+    public void AComponentHasItsOwnSwitchAndCanBeAddedOrRemovedWhileTheGameRuns()
+    {
+        using var run = new TestRun();
+        var shown = new SceneObject("a");
+        var hidden = new SceneObject("b", active: false);
+        var quitter = Spy(shown, onFrame: () => calls.Add("quits"));
+        Spy(hidden);
+        Expect("a.create a.enable");
+
+        quitter.Enabled = false;
+        Expect("a.disable");
+        hidden.Show();
+        hidden.Hide();
+        quitter.Enabled = true;
+        run.Frames();
+        Expect("b.create b.enable b.disable a.enable a.start a.frame quits a.late");
+
+        HookSpy? removed = null;
+        removed = Spy(shown, onFrame: () => removed!.Destroy());
+        run.Frames();
+        Expect("a.create a.enable a.start a.frame quits a.frame a.late a.late a.disable a.destroy");
+        Assert.False(removed.Exists());
+        Assert.Equal([quitter], shown.Components);
+    }
+
+    [Fact]
+    public void FixedStepsStopInAPauseWhileFramesGoOn()
+    {
+        using var run = new TestRun();
+        var stepper = new SceneObject("a").Add<Stepper>();
+        run.Seconds(1);
+        Assert.Equal((50, 60), (stepper.Steps, stepper.Frames));
+
+        Clock.Scale = 0;
+        run.Seconds(1);
+        Assert.Equal((50, 120), (stepper.Steps, stepper.Frames));
+        Assert.Equal((1, 2), ((int)MathF.Round(Clock.Time), (int)MathF.Round(Clock.RealTime)));
+    }
+
+    [Fact]
     public void AThrowingHookOrListenerIsLoggedAndTheRestGoOn()
     {
         using var run = new TestRun();
@@ -96,13 +195,25 @@ public class LifeCycleTests
         calls.Clear();
     }
 
-    private HookSpy Spy(SceneObject owner, Action? onCreate = null) =>
-        owner.Add<HookSpy>(spy => (spy.Calls, spy.Created) = (calls, onCreate));
+    private HookSpy Spy(SceneObject owner, Action? onCreate = null, Action? onEnable = null, Action? onFrame = null) =>
+        owner.Add<HookSpy>(spy => (spy.Calls, spy.Created, spy.Enabling, spy.Framing) = (calls, onCreate, onEnable, onFrame));
+
+    private sealed class Stepper : Component
+    {
+        public int Steps;
+        public int Frames;
+
+        protected override void OnFixedStep() => Steps++;
+
+        protected override void OnFrame() => Frames++;
+    }
 
     private sealed class HookSpy : Component
     {
         public List<string> Calls = [];
         public Action? Created;
+        public Action? Enabling;
+        public Action? Framing;
 
         protected override void OnCreate()
         {
@@ -110,11 +221,19 @@ public class LifeCycleTests
             Created?.Invoke();
         }
 
-        protected override void OnEnable() => Note("enable");
+        protected override void OnEnable()
+        {
+            Note("enable");
+            Enabling?.Invoke();
+        }
 
         protected override void OnStart() => Note("start");
 
-        protected override void OnFrame() => Note("frame");
+        protected override void OnFrame()
+        {
+            Note("frame");
+            Framing?.Invoke();
+        }
 
         protected override void OnLateFrame() => Note("late");
 

@@ -1,7 +1,41 @@
+using Yumvale.Tests.Scenes;
+
 namespace Yumvale.Tests;
 
 public class SceneLoaderTests
 {
+    [Fact]
+    public void TheFirstSceneComesAfterTheResetAndAnUnloadDisablesAllBeforeItDestroys()
+    {
+        using var content = new TestContent(
+            ("scenes.yaml", "[A, B]"),
+            ("scenes/A.yaml", "[{ name: Kept, Witness: }, { name: Popup, Witness: , children: [{ name: Inner, Witness: }] }]"),
+            ("scenes/B.yaml", "[{ name: X, Witness: }, { name: Y, Witness: }, { name: Off, active: false, Witness: }]"));
+        using var run = new TestRun(options => content.Use(options) with { FirstScene = "A" });
+        Stage.Find("Kept")!.MakePersistent();
+        run.Frames();
+        string[] started =
+        [
+            "reset", "before the first scene", "Kept.create", "Popup.create", "Inner.create", "Kept.enable", "Popup.enable",
+            "Inner.enable", "after the first scene", "Kept.start", "Popup.start", "Inner.start",
+        ];
+        Assert.Equal(started, Witness.Seen);
+
+        Witness.Seen.Clear();
+        SceneLoader.Loaded += name => Witness.Seen.Add($"loaded {name}");
+        var load = SceneLoader.Load("B");
+        Assert.Equal(0, load.Progress);
+        run.Until(() => load.IsDone);
+        string[] replaced =
+        [
+            "Popup.disable", "Inner.disable", "Popup.destroy", "Inner.destroy", "X.create", "Y.create", "X.enable", "Y.enable",
+            "loaded B", "X.start", "Y.start",
+        ];
+        Assert.Equal(replaced, Witness.Seen);
+        Assert.Equal(1, load.Progress);
+        Assert.Equal(["Kept", "X", "Y", "Off"], Stage.Roots.Select(root => root.Name));
+    }
+
     [Fact]
     public void AHeldSceneWaitsThenReplacesAllButThePersistent()
     {

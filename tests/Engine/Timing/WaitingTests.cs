@@ -17,13 +17,13 @@ public class WaitingTests
 
         Clock.Scale = 0;
         run.Frames(6);
-        Assert.Equal(["real delay", "real routine"], fired);
+        Assert.Equal(["real routine", "real delay"], fired);
 
         Clock.Scale = 1;
         run.Frames(5);
         Assert.Equal(2, fired.Count);
         run.Frames();
-        Assert.Equal(["call", "delay", "routine"], fired.Skip(2));
+        Assert.Equal(["routine", "call", "delay"], fired.Skip(2));
     }
 
     [Fact]
@@ -43,6 +43,51 @@ public class WaitingTests
         run.Seconds(1);
 
         Assert.Equal(["survives hiding"], fired);
+    }
+
+    [Fact]
+    public void AMillisecondDelayOf0GoesOnInsideTheCallMinus1NeverEndsAndLessFails()
+    {
+        using var run = new TestRun();
+        After(Delay.RealMilliseconds(0), "0 ms").Forget();
+        Assert.Equal(["0 ms"], fired);
+
+        var endless = Delay.RealMilliseconds(Timeout.Infinite);
+        Assert.Throws<ArgumentOutOfRangeException>(() => { _ = Delay.RealMilliseconds(-2); });
+        After(Delay.RealMilliseconds(1000), "1000 ms").Forget();
+        run.Seconds(1);
+        Assert.Equal(["0 ms", "1000 ms"], fired);
+        run.Seconds(60);
+        Assert.False(endless.IsCompleted);
+    }
+
+    [Fact]
+    public void AwaitsOverlapAndEqualDelaysEndInTheOrderTheyBegan()
+    {
+        using var run = new TestRun();
+        var host = new SceneObject("host").Add<Host>();
+        Twice("a", 0.1f).Forget();
+        host.CallLater(() => fired.Add("call"), 0.1f);
+        Twice("b", 0.1f).Forget();
+        host.CallLater(host.Ring, 0.1f);
+        Twice("c", 0.05f).Forget();
+        host.CancelCalls(host.Ring);
+
+        run.Seconds(0.25f);
+        Assert.Equal(["c1", "a1", "call", "b1", "c2", "a2", "b2"], fired);
+    }
+
+    [Fact]
+    public void AFailureInAnAwaitedBodyIsLoggedAndTheFrameGoesOn()
+    {
+        using var run = new TestRun();
+        var host = new SceneObject("host").Add<Host>();
+        host.FailLater();
+        host.CallLater(() => fired.Add("went on"), 0.1f);
+        run.Seconds(0.2f);
+
+        Assert.Equal(["went on"], fired);
+        Assert.Contains("burnt", Assert.Single(run.TakeFailures()));
     }
 
     [Fact]
@@ -67,5 +112,24 @@ public class WaitingTests
         fired.Add(MainThread.IsCurrent ? name : "wrong thread");
     }
 
-    private sealed class Host : Component;
+    private async Task Twice(string name, float seconds)
+    {
+        for (var i = 1; i <= 2; i++)
+        {
+            await Delay.Seconds(seconds);
+            fired.Add(MainThread.IsCurrent ? $"{name}{i}" : "wrong thread");
+        }
+    }
+
+    private sealed class Host : Component
+    {
+        public void Ring() => throw new InvalidOperationException("cancelled, so never called");
+
+        /// <summary>What a wired operation looks like that waits and then fails.</summary>
+        public async void FailLater()
+        {
+            await Delay.RealSeconds(0.05f);
+            throw new InvalidOperationException("burnt");
+        }
+    }
 }

@@ -21,6 +21,9 @@ public sealed class Template
         this.path = path;
     }
 
+    /// <summary>Unique within a run, among scene objects and components too. Every use of one file is the same template.</summary>
+    public int Id { get; } = Entity.NextId();
+
     public string Name => Read().Root.Name;
 
     /// <summary>Where its root is written.</summary>

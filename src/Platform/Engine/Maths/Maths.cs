@@ -17,7 +17,9 @@ public static class Maths
     /// <summary>How far a value lies from one bound to the other, within 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * Math.Max(MathF.Abs(a), MathF.Abs(b));
+    /// <summary>Within a millionth of the larger value, or of a few of the smallest floats near 0.</summary>
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 
     /// <summary>Wraps into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
@@ -43,6 +45,15 @@ public static class Maths
         var pull = (velocity + stiffness * offset) * seconds;
         velocity = (velocity - stiffness * pull) * decay;
         return to + (offset + pull) * decay;
+    }
+
+    /// <inheritdoc cref="Smooth(Vector3, Vector3, ref Vector3, float, float)"/>
+    public static float Smooth(float from, float to, ref float velocity, float smoothTime, float seconds)
+    {
+        var moving = new Vector3(velocity, 0, 0);
+        var value = Smooth(new Vector3(from, 0, 0), new Vector3(to, 0, 0), ref moving, smoothTime, seconds).X;
+        velocity = moving.X;
+        return value;
     }
 
     /// <summary>Smooth gradient noise within 0..1, the same in every run.</summary>

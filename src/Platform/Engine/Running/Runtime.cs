@@ -51,8 +51,7 @@ public static class Runtime
 
         Worker.CompleteFinished();
         MainThread.RunPosted();
-        Timers.FireDue();
-        Routine.ResumeDue();
+        Wakeups.Run();
         Tweens.Step(TweenPhase.Normal);
 
         Stage.StartNewcomers();

@@ -11,20 +11,23 @@ public class Signal
 {
     // Replaced rather than changed, so that a listener may add or remove listeners.
     private WiredCall[] wired = [];
-    private Action[] listeners = [];
+    private Delegate[] listeners = [];
 
     public IReadOnlyList<WiredCall> Wired => wired;
 
     public bool HasWired => wired.Length > 0;
 
+    /// <summary>The listeners added in code, apart from the wired calls.</summary>
+    public int ListenerCount => listeners.Length;
+
     public void Wire(WiredCall call) => wired = [.. wired, call];
 
-    public void Add(Action listener) => listeners = [.. listeners, listener];
+    public void Add(Action listener) => Listen(listener);
 
-    public void Remove(Action listener) => listeners = Array.FindAll(listeners, added => added != listener);
+    public void Remove(Action listener) => Forget(listener);
 
     /// <summary>Removes the listeners added in code; the wired ones stay.</summary>
-    public virtual void RemoveListeners() => listeners = [];
+    public void RemoveListeners() => listeners = [];
 
     public void Invoke()
     {
@@ -35,33 +38,38 @@ public class Signal
         }
 
         foreach (var listener in listeners)
-            Log.Guard(listener);
+            Hear(listener);
     }
+
+    private protected void Listen(Delegate listener) => listeners = [.. listeners, listener];
+
+    private protected void Forget(Delegate listener) => listeners = Array.FindAll(listeners, added => !added.Equals(listener));
+
+    /// <summary>Calls a listener of code, in the order it was added among all kinds.</summary>
+    private protected virtual void Hear(Delegate listener) => Log.Guard((Action)listener);
 }
 
 /// <summary>A <see cref="Signal"/> that also hands a value to the listeners that want it.</summary>
 public sealed class Signal<T> : Signal
 {
-    private Action<T>[] listeners = [];
-
     /// <summary>The value of the latest invocation, for wired calls that take it.</summary>
     public T Value { get; private set; } = default!;
 
-    public void Add(Action<T> listener) => listeners = [.. listeners, listener];
+    public void Add(Action<T> listener) => Listen(listener);
 
-    public void Remove(Action<T> listener) => listeners = Array.FindAll(listeners, added => added != listener);
-
-    public override void RemoveListeners()
-    {
-        base.RemoveListeners();
-        listeners = [];
-    }
+    public void Remove(Action<T> listener) => Forget(listener);
 
     public void Invoke(T value)
     {
         Value = value;
         Invoke();
-        foreach (var listener in listeners)
-            Log.Guard(listener, value);
+    }
+
+    private protected override void Hear(Delegate listener)
+    {
+        if (listener is Action<T> taking)
+            Log.Guard(taking, Value);
+        else
+            base.Hear(listener);
     }
 }

@@ -6,7 +6,7 @@ public static class Clock
     public const float FixedDelta = 0.02f;
 
     /// <summary>A longer frame counts as this much scaled time, so that a stall does not fling the game ahead.</summary>
-    private const float LongestFrame = 0.1f;
+    internal const float LongestFrame = 0.1f;
 
     private static float frameDelta;
     private static double unsteppedTime;

@@ -1,9 +1,13 @@
 namespace Yumvale.Engine;
 
-/// <summary>Steps spread over frames, started by <see cref="Component.StartRoutine"/>. Routines resume in the order they began.</summary>
+/// <summary>
+/// Steps spread over frames, started by <see cref="Component.StartRoutine"/>. Those due together resume in the order their
+/// waits began.
+/// </summary>
 public sealed class Routine
 {
     private static readonly List<Routine> Running = [];
+    private static readonly Comparison<Routine> ByTicket = static (a, b) => a.deadline.Ticket.CompareTo(b.deadline.Ticket);
 
     private readonly Component host;
     private readonly int hostTimesHidden;
@@ -40,17 +44,20 @@ public sealed class Routine
         }
     }
 
-    internal static void ResumeDue()
-    {
-        for (var i = 0; i < Running.Count; i++)
-        {
-            var routine = Running[i];
-            if (routine.wait != Wait.EndOfFrame && routine.deadline.IsReached)
-                routine.Resume();
-        }
+    /// <summary>Puts the routines in the order in which their waits began.</summary>
+    internal static void SortByTicket() => Running.Sort(ByTicket);
 
-        Running.RemoveAll(static routine => !routine.IsRunning);
+    /// <summary>The ticket of the routine at an index, or the largest value past the end.</summary>
+    internal static long TicketAt(int index) => index < Running.Count ? Running[index].deadline.Ticket : long.MaxValue;
+
+    internal static void ResumeIfDue(int index)
+    {
+        var routine = Running[index];
+        if (routine.wait != Wait.EndOfFrame && routine.deadline.IsReached)
+            routine.Resume();
     }
+
+    internal static void DropEnded() => Running.RemoveAll(static routine => !routine.IsRunning);
 
     internal static void ResumeAtEndOfFrame()
     {

@@ -1,6 +1,6 @@
 namespace Yumvale.Engine;
 
-/// <summary>Actions that wait for a deadline. Those due in one frame run in the order they were added.</summary>
+/// <summary>Actions that wait for a deadline. <see cref="Wakeups"/> runs them.</summary>
 internal static class Timers
 {
     private static readonly List<Timer> Pending = [];
@@ -18,20 +18,20 @@ internal static class Timers
         }
     }
 
-    public static void FireDue()
+    /// <summary>The ticket of the timer at an index, or the largest value past the end.</summary>
+    public static long TicketAt(int index) => index < Pending.Count ? Pending[index].Deadline.Ticket : long.MaxValue;
+
+    public static void FireIfDue(int index)
     {
-        for (var i = 0; i < Pending.Count; i++)
-        {
-            var timer = Pending[i];
-            if (!timer.IsLive || !timer.Deadline.IsReached)
-                continue;
+        var timer = Pending[index];
+        if (!timer.IsLive || !timer.Deadline.IsReached)
+            return;
 
-            Pending[i] = default;
-            Log.Guard(timer.Action!);
-        }
-
-        Pending.RemoveAll(static timer => !timer.IsLive);
+        Pending[index] = default;
+        Log.Guard(timer.Action!);
     }
+
+    public static void DropFired() => Pending.RemoveAll(static timer => !timer.IsLive);
 
     [RunHook(RunStage.Reset)]
     private static void Reset() => Pending.Clear();

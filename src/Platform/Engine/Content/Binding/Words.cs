@@ -49,7 +49,8 @@ internal static class Words
         _ when IsFraction(type) => 2,
         { IsPrimitive: true } => 1,
         { IsEnum: true } => 3,
-        _ => type.IsAssignableTo(typeof(Component)) ? 5 : 4,
+        _ when type.IsAssignableTo(typeof(Component)) => NamesComponent(node) ? 4 : 5,
+        _ => NamesComponent(node) ? 5 : 4,
     };
 
     /// <summary>One number stands for every axis; two leave z at <paramref name="missing"/>.</summary>
@@ -72,6 +73,10 @@ internal static class Words
 
         float Axis(string name) => map[name] is { } value ? Number(value) : missing;
     }
+
+    /// <summary>A path that ends in a component, such as "Pan/Lid", goes to a component before it goes to an object.</summary>
+    private static bool NamesComponent(ContentNode node) =>
+        node is WordNode { Quoted: false } word && ComponentTypes.IsKnown(word.Text[(word.Text.LastIndexOf('/') + 1)..]);
 
     private static float Number(ContentNode node) => (float)Read(node, typeof(float));
 
