@@ -52,8 +52,13 @@ public static class Tweens
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i].Phase == phase && !Running[i].IsNested)
-                Advance(Running[i]);
+            var tween = Running[i];
+            if (tween.IsNested)
+                continue;
+            if (tween.Phase == phase)
+                Advance(tween);
+            else if (tween.Phase == TweenPhase.Manual && phase == TweenPhase.Normal && tween.IsOrphaned) // its owner may never step it again
+                tween.Kill();
         }
 
         Running.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
