@@ -13,6 +13,16 @@ public class AnimatorTests
         children: [{ name: Lid, at: [0, 5] }, { name: Steam, active: false }]
         """;
 
+    private const string Panel = """
+        name: Panel
+        WinPanel: {}
+        Animator:
+          states:
+            Idle: {}
+            Open: { tracks: { ease: Linear, at: { 0: [0, 0], 1: [100, 0] } }, events: { 0.5: self.ShowStar } }
+            Close: { tracks: { ease: Linear, at: { 0: [0, 0], 1: [0, 100] } } }
+        """;
+
     [Fact]
     public void PlaysKeysAndEventsMovesOnAndRebinds()
     {
@@ -34,5 +44,31 @@ public class AnimatorTests
         animator.SetInt("Part", 2);
         run.Seconds(0.2f);
         Assert.False(pot.IsActive);
+    }
+
+    [Fact]
+    public void RunsAtItsSpeedCallsItsEventsAndCrossFadesByShareOfTheStateLeft()
+    {
+        using var run = new TestRun();
+        var panel = Template.Parse(Panel).Instantiate();
+        var (animator, win) = (panel.Get<Animator>()!, panel.Get<WinPanel>()!);
+        animator.SetTrigger("Open");
+        animator.Speed = 2;
+        run.Seconds(0.2f);
+        Assert.Equal((0, 40f), (win.StarsShown, MathF.Round(panel.LocalPosition.X, 2)));
+        run.Seconds(0.1f);
+        Assert.Equal(1, win.StarsShown);
+
+        animator.Speed = 0;
+        run.Seconds(0.5f);
+        Assert.Equal(60, panel.LocalPosition.X, 2);
+
+        animator.Speed = 1;
+        animator.CrossFade("Close", 0.2f);
+        run.Seconds(0.1f);
+        Assert.Equal(new Vector2(30, 5), new Vector2(MathF.Round(panel.LocalPosition.X, 2), MathF.Round(panel.LocalPosition.Y, 2)));
+        run.Seconds(0.2f);
+        Assert.Equal(new Vector2(0, 30), new Vector2(MathF.Round(panel.LocalPosition.X, 2), MathF.Round(panel.LocalPosition.Y, 2)));
+        Assert.Equal(("Close", 1), (animator.StateName, win.StarsShown));
     }
 }
