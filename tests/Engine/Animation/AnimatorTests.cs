@@ -71,4 +71,23 @@ public class AnimatorTests
         Assert.Equal(new Vector2(0, 30), new Vector2(MathF.Round(panel.LocalPosition.X, 2), MathF.Round(panel.LocalPosition.Y, 2)));
         Assert.Equal(("Close", 1), (animator.StateName, win.StarsShown));
     }
+
+    [Fact]
+    public void LoopsWithoutAllocating()
+    {
+        using var run = new TestRun();
+        var pot = Template.Parse("""
+            name: Pot
+            sprite: ~
+            WinPanel: {}
+            Animator:
+              states:
+                Boil: { loop: true, tracks: { rotate: { 0: 0, 0.5: 4, 1: 0 }, opacity: { 0: 1, 1: 0.5 }, at: { 0: [0, 0], 1: [1, 1] } }, events: { 0.5: self.ShowStar } }
+            """).Instantiate();
+        run.Frames(10);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        run.Seconds(3);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(3, pot.Get<WinPanel>()!.StarsShown);
+    }
 }

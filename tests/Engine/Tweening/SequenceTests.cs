@@ -67,6 +67,34 @@ public class SequenceTests
     }
 
     [Fact]
+    public void APartWhoseTargetIsDestroyedEndsTheSequenceOnlyWhenItsTurnComes()
+    {
+        using var run = new TestRun();
+        var (egg, pan, pot, lid) = (new SceneObject("Egg"), new SceneObject("Pan"), new SceneObject("Pot"), new SceneObject("Lid"));
+        var log = new List<string>();
+        new Sequence().Add(egg.MoveXTo(1, 0.5f)).Call(egg.Destroy).Add(pan.MoveXTo(1, 0.5f)).Then(() => log.Add("served"));
+        new Sequence().Add(pot.MoveXTo(1, 0.5f)).Add(lid.MoveYTo(1, 0.5f)).Then(() => log.Add("stirred")).WhenKilled(() => log.Add("ended"));
+        run.Seconds(0.25f);
+        lid.Destroy();
+        run.Seconds(1);
+        Assert.Equal((true, 1f, 1f), (egg.IsDestroyed, pan.Position.X, pot.Position.X));
+        Assert.Equal(["ended", "served"], log);
+    }
+
+    [Fact]
+    public void ADelayedCallOutlivesHidingButNotDestruction()
+    {
+        using var run = new TestRun();
+        var (egg, pan, fired) = (new SceneObject("Egg"), new SceneObject("Pan"), new List<string>());
+        Tweens.Call(0.5f, () => fired.Add("egg"), egg.Add<SpriteRenderer>());
+        Tweens.Call(0.5f, () => fired.Add("pan"), pan);
+        egg.Hide();
+        pan.Destroy();
+        run.Seconds(0.6f);
+        Assert.Equal(["egg"], fired);
+    }
+
+    [Fact]
     public void ARestartPutsNestedPartsBackAndPlaysTheirCallbacksAgain()
     {
         using var run = new TestRun();

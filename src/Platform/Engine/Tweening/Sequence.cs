@@ -47,17 +47,23 @@ public sealed class Sequence : Tween
         for (var i = 0; i < parts.Count && IsAlive; i++)
         {
             var (start, tween) = parts[backwards ? parts.Count - 1 - i : i];
+            if (!tween.IsAlive || (tween.IsOrphaned && !IsInPlay(tween, time - start)))
+                continue;
+
             if (tween.IsOrphaned)
             {
                 Kill();
             }
-            else if (tween.IsAlive)
+            else
             {
                 tween.OuterLaps = laps;
                 tween.Seek(time - start);
             }
         }
     }
+
+    /// <summary>Only a part whose turn has come and that has not ended ends the sequence when its target is destroyed.</summary>
+    private static bool IsInPlay(Tween part, float time) => time >= 0 && !(part.IsComplete && time >= part.Span);
 
     private protected override void ShowStart()
     {

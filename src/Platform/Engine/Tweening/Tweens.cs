@@ -35,6 +35,7 @@ public static class Tweens
         }
     }
 
+    /// <summary>One of the target's tweens plays: waiting out its delay counts, being paused or kept when complete does not.</summary>
     public static bool IsTweening(object? target)
     {
         foreach (var tween in Running)
