@@ -82,7 +82,10 @@ public class AnimatorTests
             WinPanel: {}
             Animator:
               states:
-                Boil: { loop: true, tracks: { rotate: { 0: 0, 0.5: 4, 1: 0 }, opacity: { 0: 1, 1: 0.5 }, at: { 0: [0, 0], 1: [1, 1] } }, events: { 0.5: self.ShowStar } }
+                Boil:
+                  loop: true
+                  tracks: { rotate: { 0: 0, 0.5: 4, 1: 0 }, opacity: { 0: 1, 1: 0.5 }, at: { 0: [0, 0], 1: [1, 1] } }
+                  events: { 0.5: self.ShowStar }
             """).Instantiate();
         run.Frames(10);
         var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -7,7 +7,15 @@ public class MotionTests
         children:
           - { name: Bob, at: [0, 10], Motion: { kind: Move, by: [0, 2], seconds: 0.5, ease: Linear, delay: 0.25 } }
           - name: Spin
-            Motion: { kind: Turn, by: [0, 0, 360], ease: Linear, loops: 2, loopKind: Restart, autoPlay: false, realTime: true, completed: [self.Hide] }
+            Motion:
+              kind: Turn
+              by: [0, 0, 360]
+              ease: Linear
+              loops: 2
+              loopKind: Restart
+              autoPlay: false
+              realTime: true
+              completed: [self.Hide]
         """;
 
     [Fact]

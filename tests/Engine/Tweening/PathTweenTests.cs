@@ -62,7 +62,8 @@ public class PathTweenTests
     [InlineData(PathFacing.SideScroller2D, 1, 0, 0, -1, 0, 0)]
     [InlineData(PathFacing.SideScroller2D, 0, 1, 0, 0, 1, 0)]
     [InlineData(PathFacing.Full3D, 0, 0, 1, -1, 0, 0)]
-    public void TurnsByItsModeToLookAlongThePath(PathFacing facing, float x, float y, float z, float aheadX, float aheadY, float aheadZ)
+    public void TurnsByItsModeToLookAlongThePath(
+        PathFacing facing, float x, float y, float z, float aheadX, float aheadY, float aheadZ)
     {
         using var run = new TestRun();
         var egg = Egg();

@@ -9,17 +9,18 @@ public class PoseTweenTests
         var pan = new SceneObject("Pan") { Position = new Vector3(10, 0, 0), LocalScale = new Vector3(2) };
         var egg = new SceneObject("Egg", parent: pan) { LocalPosition = new Vector3(1, 1, 0) };
         var sprite = egg.Add<SpriteRenderer>();
+        var bar = new SceneObject("Bar").Add<Picture>();
         var count = 0f;
         Tween[] tweens =
         [
             egg.MoveXTo(20, 1), egg.MoveLocalYTo(3, 1), pan.MoveTo(new Vector3(0, 1, 0), 1).Relative(),
-            egg.ScaleYTo(0.5f, 1), sprite.FadeTo(0.25f, 1), Tweens.Value(egg, 2, 7, 1, value => count = value),
+            egg.ScaleYTo(0.5f, 1), sprite.FadeTo(0.25f, 1), bar.FillTo(0.2f, 1), Tweens.Value(egg, 2, 7, 1, value => count = value),
         ];
         foreach (var tween in tweens)
             tween.Advance(1);
 
         Assert.Equal((new Vector3(10, 1, 0), 20f, 3f), (pan.Position, egg.Position.X, egg.LocalPosition.Y));
-        Assert.Equal((new Vector3(1, 0.5f, 1), 0.25f, 7f), (egg.LocalScale, sprite.Alpha, count));
+        Assert.Equal((new Vector3(1, 0.5f, 1), 0.25f, 0.2f, 7f), (egg.LocalScale, sprite.Alpha, bar.Fill, count));
     }
 
     [Theory]
@@ -43,7 +44,8 @@ public class PoseTweenTests
         pan.Angle = 90;
         egg.TurnTo(Rotations.AboutZ(10), 1).Eased(Ease.Linear).Advance(0.5f);
         var spins = new List<float>();
-        var spin = lid.TurnLocalTo(new Vector3(0, 0, 720), 1, TurnMode.Full).Eased(Ease.Linear).EachStep(() => spins.Add(lid.LocalAngle));
+        var spin = lid.TurnLocalTo(new Vector3(0, 0, 720), 1, TurnMode.Full).Eased(Ease.Linear);
+        spin.EachStep(() => spins.Add(lid.LocalAngle));
         for (var i = 0; i < 8; i++)
             spin.Advance(0.125f);
 

@@ -73,7 +73,8 @@ public class SequenceTests
         var (egg, pan, pot, lid) = (new SceneObject("Egg"), new SceneObject("Pan"), new SceneObject("Pot"), new SceneObject("Lid"));
         var log = new List<string>();
         new Sequence().Add(egg.MoveXTo(1, 0.5f)).Call(egg.Destroy).Add(pan.MoveXTo(1, 0.5f)).Then(() => log.Add("served"));
-        new Sequence().Add(pot.MoveXTo(1, 0.5f)).Add(lid.MoveYTo(1, 0.5f)).Then(() => log.Add("stirred")).WhenKilled(() => log.Add("ended"));
+        new Sequence().Add(pot.MoveXTo(1, 0.5f)).Add(lid.MoveYTo(1, 0.5f))
+            .Then(() => log.Add("stirred")).WhenKilled(() => log.Add("ended"));
         run.Seconds(0.25f);
         lid.Destroy();
         run.Seconds(1);

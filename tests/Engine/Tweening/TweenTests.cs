@@ -25,14 +25,16 @@ public class TweenTests
     public void StepsInOrderOfCreationSoTheLaterWriteWins()
     {
         using var run = new TestRun();
-        var egg = new SceneObject("Egg");
+        var (egg, pot) = (new SceneObject("Egg"), new SceneObject("Pot", active: false));
         egg.MoveYTo(15, 0);
         egg.MoveYTo(5, 1).Eased(Ease.Linear);
         egg.MoveXTo(10, 1);
         egg.MoveXTo(-10, 1);
-        egg.Position = new Vector3(0, 100, 0);
+        pot.MoveXTo(0, 1).Eased(Ease.Linear);
+        pot.Show();
+        pot.Position = new Vector3(10, 0, 0);
         run.Seconds(0.5f);
-        Assert.Equal(10, egg.Position.Y, 3);
+        Assert.Equal((10f, 5f), (MathF.Round(egg.Position.Y, 3), MathF.Round(pot.Position.X, 3)));
         Assert.InRange(egg.Position.X, -8, -4);
 
         run.Seconds(0.6f);

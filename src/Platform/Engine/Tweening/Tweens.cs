@@ -35,7 +35,7 @@ public static class Tweens
         }
     }
 
-    /// <summary>One of the target's tweens plays: waiting out its delay counts, being paused or kept when complete does not.</summary>
+    /// <summary>One of the target's tweens plays: waiting out its delay counts, being paused or complete does not.</summary>
     public static bool IsTweening(object? target)
     {
         foreach (var tween in Running)
@@ -58,8 +58,8 @@ public static class Tweens
                 continue;
             if (tween.Phase == phase)
                 Advance(tween);
-            else if (tween.Phase == TweenPhase.Manual && phase == TweenPhase.Normal && tween.IsOrphaned) // its owner may never step it again
-                tween.Kill();
+            else if (tween.Phase == TweenPhase.Manual && phase == TweenPhase.Normal && tween.IsOrphaned)
+                tween.Kill(); // whoever stepped it may never do so again
         }
 
         Running.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
