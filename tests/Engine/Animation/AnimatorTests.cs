@@ -13,6 +13,16 @@ public class AnimatorTests
         children: [{ name: Lid, at: [0, 5] }, { name: Steam, active: false }]
         """;
 
+    private const string Panel = """
+        name: Panel
+        WinPanel: {}
+        Animator:
+          states:
+            Idle: {}
+            Open: { tracks: { ease: Linear, at: { 0: [0, 0], 1: [100, 0] } }, events: { 0.5: self.ShowStar } }
+            Close: { tracks: { ease: Linear, at: { 0: [0, 0], 1: [0, 100] } } }
+        """;
+
     [Fact]
     public void PlaysKeysAndEventsMovesOnAndRebinds()
     {
@@ -34,5 +44,53 @@ public class AnimatorTests
         animator.SetInt("Part", 2);
         run.Seconds(0.2f);
         Assert.False(pot.IsActive);
+    }
+
+    [Fact]
+    public void RunsAtItsSpeedCallsItsEventsAndCrossFadesByShareOfTheStateLeft()
+    {
+        using var run = new TestRun();
+        var panel = Template.Parse(Panel).Instantiate();
+        var (animator, win) = (panel.Get<Animator>()!, panel.Get<WinPanel>()!);
+        animator.SetTrigger("Open");
+        animator.Speed = 2;
+        run.Seconds(0.2f);
+        Assert.Equal((0, 40f), (win.StarsShown, MathF.Round(panel.LocalPosition.X, 2)));
+        run.Seconds(0.1f);
+        Assert.Equal(1, win.StarsShown);
+
+        animator.Speed = 0;
+        run.Seconds(0.5f);
+        Assert.Equal(60, panel.LocalPosition.X, 2);
+
+        animator.Speed = 1;
+        animator.CrossFade("Close", 0.2f);
+        run.Seconds(0.1f);
+        Assert.Equal(new Vector2(30, 5), new Vector2(MathF.Round(panel.LocalPosition.X, 2), MathF.Round(panel.LocalPosition.Y, 2)));
+        run.Seconds(0.2f);
+        Assert.Equal(new Vector2(0, 30), new Vector2(MathF.Round(panel.LocalPosition.X, 2), MathF.Round(panel.LocalPosition.Y, 2)));
+        Assert.Equal(("Close", 1), (animator.StateName, win.StarsShown));
+    }
+
+    [Fact]
+    public void LoopsWithoutAllocating()
+    {
+        using var run = new TestRun();
+        var pot = Template.Parse("""
+            name: Pot
+            sprite: ~
+            WinPanel: {}
+            Animator:
+              states:
+                Boil:
+                  loop: true
+                  tracks: { rotate: { 0: 0, 0.5: 4, 1: 0 }, opacity: { 0: 1, 1: 0.5 }, at: { 0: [0, 0], 1: [1, 1] } }
+                  events: { 0.5: self.ShowStar }
+            """).Instantiate();
+        run.Frames(10);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        run.Seconds(3);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(3, pot.Get<WinPanel>()!.StarsShown);
     }
 }

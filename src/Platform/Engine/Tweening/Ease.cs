@@ -40,7 +40,8 @@ public static class Easing
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
-        Ease.InOutBack => InOut(Ease.InBack, t, overshoot * 1.5f),
+        // Each half is the in ease at half height: this overshoot makes it swing the same tenth past as the others.
+        Ease.InOutBack => InOut(Ease.InBack, t, overshoot * 1.525f),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 6.5f),
         Ease.OutBounce => Bounce(t),
         _ => Out(Ease.InQuad, t),

@@ -2,7 +2,8 @@ namespace Yumvale.Engine;
 
 /// <summary>
 /// Tweens, gaps and calls on one time line. A tween is set up in full before it is added; it keeps its delay, loops and
-/// callbacks, and from then on lives and dies with the sequence. An endless one plays until the sequence's end.
+/// callbacks, and from then on lives and dies with the sequence. An endless one plays until the sequence's end. When the
+/// target of a part is destroyed, the sequence is killed, without completing, as that part's turn comes.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -47,17 +48,23 @@ public sealed class Sequence : Tween
         for (var i = 0; i < parts.Count && IsAlive; i++)
         {
             var (start, tween) = parts[backwards ? parts.Count - 1 - i : i];
+            if (!tween.IsAlive || (tween.IsOrphaned && !IsInPlay(tween, time - start)))
+                continue;
+
             if (tween.IsOrphaned)
             {
                 Kill();
             }
-            else if (tween.IsAlive)
+            else
             {
                 tween.OuterLaps = laps;
                 tween.Seek(time - start);
             }
         }
     }
+
+    /// <summary>The part's turn has come and it has not ended.</summary>
+    private static bool IsInPlay(Tween part, float time) => time >= 0 && !(part.IsComplete && time >= part.Span);
 
     private protected override void ShowStart()
     {

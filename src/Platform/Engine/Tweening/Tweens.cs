@@ -35,6 +35,7 @@ public static class Tweens
         }
     }
 
+    /// <summary>One of the target's tweens plays: waiting out its delay counts, being paused or complete does not.</summary>
     public static bool IsTweening(object? target)
     {
         foreach (var tween in Running)
@@ -52,8 +53,13 @@ public static class Tweens
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i].Phase == phase && !Running[i].IsNested)
-                Advance(Running[i]);
+            var tween = Running[i];
+            if (tween.IsNested)
+                continue;
+            if (tween.Phase == phase)
+                Advance(tween);
+            else if (tween.Phase == TweenPhase.Manual && phase == TweenPhase.Normal && tween.IsOrphaned)
+                tween.Kill(); // whoever stepped it may never do so again
         }
 
         Running.RemoveAll(static tween => !tween.IsAlive || tween.IsNested);
