@@ -42,9 +42,9 @@ public class CanvasTests
         using var run = new TestRun();
         var group = Ui.Add<UiGroup>(Ui.Canvas().Owner, "Card", new Vector2(400, 400), at: new Vector2(200, 0));
         var view = Ui.Add<WorldView>(group.Owner, "Preview", new Vector2(200, 200));
-        (view.Center, view.HalfHeight, group.Alpha) = (new Vector2(5, 5), 2, 0.5f);
+        (view.Center, view.HalfHeight, group.Alpha) = (new Vector2(1, 0), 2, 0.5f);
         var food = new SceneObject("Food") { Point = new Vector2(5, 5) };
-        new SceneObject("Slice", food) { LocalScale = new Vector3(0.01f) }.Add<SpriteRenderer>().Sprite = Square();
+        new SceneObject("Slice", food) { Point = new Vector2(6, 5), LocalScale = new Vector3(0.01f) }.Add<SpriteRenderer>().Sprite = Square();
         view.Objects.Add(food);
 
         // Four world units across the view, so the picture of one unit is a quarter of its 200 pixels.

@@ -6,12 +6,12 @@ namespace Yumvale.Engine;
 /// </summary>
 public sealed class WorldView : Graphic
 {
-    private static readonly List<WorldView> Running = [];
+    private static readonly List<WorldView> Existing = [];
 
     /// <summary>May change at any time; an object that is hidden or gone is passed over.</summary>
     public List<SceneObject> Objects { get; set; } = [];
 
-    /// <summary>The world point at the middle of the rectangle.</summary>
+    /// <summary>World units from the first object to the point at the middle of the rectangle, so that the view follows it.</summary>
     public Vector2 Center { get; set; }
 
     /// <summary>World units from the middle to the top edge; the usual camera's by default, so the whole screen fits.</summary>
@@ -25,7 +25,7 @@ public sealed class WorldView : Graphic
     internal static void CollectShown(HashSet<SceneObject> shown)
     {
         shown.Clear();
-        foreach (var view in Running)
+        foreach (var view in Existing)
         {
             foreach (var shownObject in view.Objects)
                 shown.Add(shownObject);
@@ -35,17 +35,18 @@ public sealed class WorldView : Graphic
     protected override void OnCreate()
     {
         base.OnCreate();
-        Running.Add(this);
+        Existing.Add(this);
     }
 
-    protected override void OnDestroy() => Running.Remove(this);
+    protected override void OnDestroy() => Existing.Remove(this);
 
     protected override void Draw(DrawList list, Rect rect, Color color)
     {
         if (Objects.Count == 0 || HalfHeight <= 0 || rect.IsEmpty || !list.CanShow(rect))
             return;
 
-        var toRect = Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateScale(rect.Height / (2 * HalfHeight))
+        var toRect = Matrix3x2.CreateTranslation(-Objects[0].Point - Center)
+            * Matrix3x2.CreateScale(rect.Height / (2 * HalfHeight))
             * Matrix3x2.CreateTranslation(rect.Center);
         if (Clips)
             list.PushClip(rect);
@@ -55,5 +56,5 @@ public sealed class WorldView : Graphic
     }
 
     [RunHook(RunStage.Reset)]
-    private static void Reset() => Running.Clear();
+    private static void Reset() => Existing.Clear();
 }
