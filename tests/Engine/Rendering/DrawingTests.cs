@@ -185,6 +185,21 @@ public class DrawingTests
         run.Until(() => !effect.IsActive, seconds: 1);
     }
 
+    [Fact]
+    public void Particles_drift_by_a_velocity_over_their_lifetime_in_the_emitter_s_units()
+    {
+        using var run = new TestRun();
+        var smoke = new SceneObject("Smoke") { LocalScale = new Vector3(0.01f) }.Add<ParticleEmitter>();
+        (smoke.Speed, smoke.Life, smoke.Drift, smoke.PlayOnEnable) = (0, 5, new Vector2(-20, 0), false);
+        smoke.Play();
+        smoke.Emit(1);
+        run.Seconds(1);
+
+        // A particle without a picture is a square of 12 units, here 0.12 world units.
+        Assert.True(smoke.IsPlaying);
+        Assert.Equal(-0.2f - 0.06f, smoke.Bounds.X, 3);
+    }
+
     private static readonly IEqualityComparer<Rect> CloseRect = EqualityComparer<Rect>.Create(
         (a, b) => Vector2.Distance(a.Min, b.Min) + Vector2.Distance(a.Max, b.Max) < 1e-3f);
 

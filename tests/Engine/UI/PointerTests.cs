@@ -38,6 +38,20 @@ public class PointerTests
     }
 
     [Fact]
+    public void Pointer_signals_tell_of_the_press_each_move_of_the_drag_and_the_lift_in_pixels()
+    {
+        using var run = new TestRun();
+        var signals = Ui.Add<PointerSignals>(Ui.Canvas().Owner, "Sticker", new Vector2(300, 300));
+        var told = new List<string>();
+        signals.OnDown.Add(() => told.Add($"down {Pointer.Position.X}"));
+        signals.OnDrag.Add(() => told.Add($"drag {Pointer.Position.X}"));
+        signals.OnUp.Add(() => told.Add($"up {Pointer.Position.X}"));
+
+        run.Drag(Ui.Middle, Ui.Middle + new Vector2(100, 0), frames: 4);
+        Assert.Equal(["down 540", "drag 565", "drag 590", "drag 615", "drag 640", "up 640"], told);
+    }
+
+    [Fact]
     public void A_drag_on_a_scroll_view_cancels_the_tap_on_what_it_began_on()
     {
         using var run = new TestRun();
