@@ -89,6 +89,34 @@ public class CanvasTests
         Assert.Equal((new Pixel(0, 0, 0, 128), new Pixel(128, 128, 128, 128)), (low.Color, high.Color));
     }
 
+    [Fact]
+    public void A_warm_frame_of_drawing_allocates_nothing()
+    {
+        using var run = new TestRun();
+        var canvas = Ui.Canvas();
+        Ui.Add<Label>(canvas.Owner, "Words", new Vector2(600, 200)).Text = "Phở <color=tomato>bò</color> 12";
+        var clip = Ui.Add<Picture>(canvas.Owner, "Window", new Vector2(300, 300));
+        (clip.Sprite, clip.Owner.LocalAngle) = (Square(), 30);
+        clip.Owner.Add<Clip>().ByPicture = true;
+        var view = Ui.Add<WorldView>(clip.Owner, "View", new Vector2(200, 200));
+        var dish = new SceneObject("Dish");
+        dish.Add<SpriteRenderer>().Sprite = Square();
+        view.Objects.Add(dish);
+        var steam = new SceneObject("Steam").Add<ParticleEmitter>();
+        (steam.Rate, steam.Limit) = (30, 20);
+        var line = new SceneObject("Line").Add<LineRenderer>();
+        line.Points = [Vector3.Zero, new(1, 1, 0), new(2, 0, 0)];
+        new SceneObject("Trail").Add<TrailRenderer>();
+        run.Seconds(2);
+
+        var list = new DrawList();
+        list.DrawStage();
+        list.DrawStage();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.DrawStage();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static Sprite Square() => new(Texture.Filled(4, 4, Color.White), new Vector2(100));
 
     private static DrawList Drawn()

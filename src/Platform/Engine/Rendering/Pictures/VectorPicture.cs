@@ -27,7 +27,14 @@ internal sealed class VectorPicture(string file, Vector2 size)
         if (Jobs.Count == 0)
             return false;
 
-        var awaited = Jobs.FindAll(job => job.IsFirst || sharperOnesToo).ConvertAll(job => job.Work);
+        // A loop and not a lambda: a lambda's capture would cost every frame, jobs or not.
+        var awaited = new List<Task>();
+        foreach (var (work, isFirst) in Jobs)
+        {
+            if (isFirst || sharperOnesToo)
+                awaited.Add(work);
+        }
+
         Jobs.Clear();
         Task.WaitAll([.. awaited], patience);
         return awaited.Count > 0;
