@@ -38,6 +38,26 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_click_runs_the_wired_calls_with_their_argument_first_and_then_the_listeners_from_code()
+    {
+        using var run = new TestRun();
+        var button = Template.Parse("""
+            include: ui/canvas
+            children:
+              - { name: Counter, Yumvale.Tests.Content.Gadget: }
+              - { name: Play, rect: 200, picture: ui/button-green, Button: { onClick: [Counter.Take(3), Counter.Ping] } }
+            """).Instantiate().GetInChildren<Button>()!;
+        var gadget = button.Owner.Parent!.GetInChildren<Yumvale.Tests.Content.Gadget>()!;
+        button.OnClick.Add(() => gadget.Calls.Add("code"));
+        run.Frames();
+
+        run.Tap(Ui.Middle);
+        Assert.Equal(["int 3", "ping", "code"], gadget.Calls.Skip(1));
+        var first = button.OnClick.Wired[0];
+        Assert.Equal((nameof(Yumvale.Tests.Content.Gadget), "Take"), (first.Target.GetType().Name, first.Operation));
+    }
+
+    [Fact]
     public void Pointer_signals_tell_of_the_press_each_move_of_the_drag_and_the_lift_in_pixels()
     {
         using var run = new TestRun();
