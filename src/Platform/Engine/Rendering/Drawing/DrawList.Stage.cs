@@ -28,7 +28,7 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Draws objects of the world, and all under them, in their own order within the current clip, with a view of their own
-    /// from world units to the current units. Objects shown so inside others are left out.
+    /// from world units to the current units. A view among those objects draws nothing, so that no view can show itself.
     /// </summary>
     internal void DrawObjects(IReadOnlyList<SceneObject> objects, Matrix3x2 worldToCurrent, float opacity)
     {

@@ -27,14 +27,8 @@ internal sealed class VectorPicture(string file, Vector2 size)
         if (Jobs.Count == 0)
             return false;
 
-        // A loop and not a lambda: a lambda's capture would cost every frame, jobs or not.
-        var awaited = new List<Task>();
-        foreach (var (work, isFirst) in Jobs)
-        {
-            if (isFirst || sharperOnesToo)
-                awaited.Add(work);
-        }
-
+        // Static filters: a lambda that captured the flag would cost garbage in every frame, jobs or not.
+        var awaited = Jobs.FindAll(sharperOnesToo ? static _ => true : static job => job.IsFirst).ConvertAll(static job => job.Work);
         Jobs.Clear();
         Task.WaitAll([.. awaited], patience);
         return awaited.Count > 0;
