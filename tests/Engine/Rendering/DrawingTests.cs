@@ -26,6 +26,90 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Every_kind_of_renderer_sorts_by_its_named_layer_and_its_order()
+    {
+        using var run = new TestRun();
+        var sprite = Put(each => (each.LayerName, each.Order) = ("Middle2", 100));
+        var line = new SceneObject("Line").Add<LineRenderer>();
+        (line.Points, line.Sprite, line.LayerName, line.Order) = ([Vector3.Zero, new(100, 0, 0)], Square(), "Front", -5);
+        var trail = new SceneObject("Trail").Add<TrailRenderer>();
+        (trail.Sprite, trail.LayerName, trail.Order) = (Square(), "NoSuchLayer", -3);
+        var sparks = new SceneObject("Sparks").Add<ParticleEmitter>();
+        (sparks.Sprites, sparks.LayerName, sparks.Order) = ([Square()], "Background", 7);
+        sparks.Emit(1);
+        run.Frames();
+        trail.Owner.Point = new Vector2(1, 0);
+        run.Frames();
+
+        Assert.Equal((SortingLayer.Default, SortingLayer.Front), (trail.Layer, line.Layer));
+        Assert.Equal(
+            new[] { sparks.Sprites[0], trail.Sprite, sprite.Sprite, line.Sprite }.Select(each => each!.Texture),
+            Drawn().Batches.ToArray().Select(batch => batch.Texture));
+    }
+
+    [Fact]
+    public void A_switched_off_renderer_leaves_its_children_drawn_and_a_hidden_object_does_not()
+    {
+        using var run = new TestRun();
+        var parent = Put(each => each.Enabled = false);
+        var child = new SceneObject("Child", parent.Owner).Add<SpriteRenderer>();
+        child.Sprite = Square();
+        var empty = new SceneObject("Empty", parent.Owner).Add<SpriteRenderer>();
+
+        Assert.Equal([child.Sprite.Texture], Drawn().Batches.ToArray().Select(batch => batch.Texture));
+        Assert.Equal(Rect.Around(Vector2.Zero, Vector2.Zero), empty.Bounds);
+        parent.Owner.Hide();
+        Assert.Equal(0, Drawn().Vertices.Length);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1)]
+    [InlineData(90, 1, 2)]
+    public void A_sprite_knows_its_world_bounds(float degrees, float width, float height)
+    {
+        using var run = new TestRun();
+        var sprite = Put(each => each.Sprite = new Sprite(new Texture(2, 1), new Vector2(200, 100)));
+        (sprite.Owner.Point, sprite.Owner.LocalScale, sprite.Owner.LocalAngle) = (new Vector2(3, 4), new Vector3(0.01f), degrees);
+
+        Assert.Equal(Rect.Around(new Vector2(3, 4), new Vector2(width, height)), sprite.Bounds, CloseRect);
+    }
+
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(12, false, 12)]
+    [InlineData(2, true, 6)]
+    public void A_plain_line_falls_into_as_many_dashes_as_its_texture_scale_says(float scaleY, bool perSegment, int dashes)
+    {
+        using var run = new TestRun();
+        var line = new SceneObject("Line").Add<LineRenderer>();
+        (line.CapVertices, line.CornerVertices, line.TextureScale, line.RepeatsPerSegment) = (0, 0, new Vector2(1, scaleY), perSegment);
+        line.Points = perSegment ? [Vector3.Zero, new(1, 0, 0), new(1, 1, 0), new(2, 1, 0)] : [Vector3.Zero, new(3, 0, 0)];
+
+        // A dash is a quad with a triangle at either end.
+        Assert.Equal(dashes * 12, Drawn().Vertices.Length);
+    }
+
+    [Fact]
+    public void A_cleared_trail_starts_again_from_where_its_object_is()
+    {
+        using var run = new TestRun();
+        var trail = new SceneObject("Trail").Add<TrailRenderer>();
+        for (var x = 0; x < 5; x++)
+        {
+            trail.Owner.Point = new Vector2(x, 0);
+            run.Frames();
+        }
+
+        Assert.InRange(trail.Bounds.Width, 3.9f, 4.2f);
+        trail.Clear();
+        trail.Owner.Point = new Vector2(0, 5);
+        Assert.Equal(0, Drawn().Vertices.Length);
+        run.Frames();
+        trail.Owner.Point = new Vector2(1, 5);
+        Assert.InRange(trail.Bounds.Width, 0.9f, 1.2f);
+    }
+
+    [Fact]
     public void A_picture_keeps_its_pivot_and_is_rasterised_for_its_size_until_freed()
     {
         using var content = new TestContent(("art/red.svg", RedSquare));
@@ -81,6 +165,10 @@ public class DrawingTests
 
         Assert.True(Vector2.Distance(new Vector2(740, 1160), camera.WorldToScreen(new Vector2(2, 3))) < 0.01f);
         Assert.True(Vector2.Distance(new Vector2(2, 3), camera.ScreenToWorld(new Vector2(740, 1160))) < 0.001f);
+        Assert.True(Vector2.Distance(new Vector2(1, 2 + 4.8f), camera.ViewportToWorld(new Vector2(0.5f, 1))) < 0.001f);
+        Assert.True(Vector2.Distance(new Vector2(1.4f, 0.25f), camera.WorldToViewport(new Vector2(1 + 2.7f * 1.8f, 2 - 2.4f))) < 0.001f);
+        Assert.Equal(0.5625f, camera.Aspect);
+        Assert.Equal(new Rect(1 - 2.7f, 2 - 4.8f, 5.4f, 9.6f), camera.WorldBounds, CloseRect);
     }
 
     [Fact]
@@ -96,6 +184,26 @@ public class DrawingTests
         Assert.False(emitter.Bounds.Contains(Vector2.Zero));
         run.Until(() => !effect.IsActive, seconds: 1);
     }
+
+    [Fact]
+    public void Particles_drift_by_a_velocity_over_their_lifetime_in_the_emitter_s_units()
+    {
+        using var run = new TestRun();
+        var smoke = new SceneObject("Smoke") { LocalScale = new Vector3(0.01f) }.Add<ParticleEmitter>();
+        (smoke.Speed, smoke.Life, smoke.Drift, smoke.PlayOnEnable) = (0, 5, new Vector2(-20, 0), false);
+        smoke.Play();
+        smoke.Emit(1);
+        run.Seconds(1);
+
+        // A particle without a picture is a square of 12 units, here 0.12 world units.
+        Assert.True(smoke.IsPlaying);
+        Assert.Equal(-0.2f - 0.06f, smoke.Bounds.X, 3);
+    }
+
+    private static readonly IEqualityComparer<Rect> CloseRect = EqualityComparer<Rect>.Create(
+        (a, b) => Vector2.Distance(a.Min, b.Min) + Vector2.Distance(a.Max, b.Max) < 1e-3f);
+
+    private static Sprite Square() => new(Texture.Filled(2, 2, Color.White), new Vector2(100));
 
     private static SpriteRenderer Put(Action<SpriteRenderer>? adjust = null)
     {

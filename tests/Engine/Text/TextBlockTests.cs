@@ -20,6 +20,41 @@ public class TextBlockTests
         Assert.True(wrapped.Y >= 2 * single.Y);
     }
 
+    [Theory]
+    [InlineData("∞")]
+    [InlineData("Tiếng Việt: Phở bò, bánh xèo")]
+    [InlineData("Русский: щи и блины")]
+    [InlineData("ภาษาไทย: ต้มยำกุ้ง")]
+    [InlineData("中文：饺子")]
+    [InlineData("日本語：おにぎり")]
+    [InlineData("한국어: 김치")]
+    [InlineData("العربية: كبسة")]
+    public void EveryLetterOfEveryLanguageFindsAGlyphInSomeFont(string text)
+    {
+        var shaped = new ShapedText();
+        shaped.Set(text, tags: true, bold: true);
+
+        Assert.NotEmpty(shaped.Glyphs);
+        Assert.DoesNotContain(shaped.Glyphs, glyph => glyph.Id == 0);
+    }
+
+    [Fact]
+    public void ArabicLettersTakeTheirJoinedForms()
+    {
+        static ushort[] Ids(string text)
+        {
+            var shaped = new ShapedText();
+            shaped.Set(text, tags: false, bold: false);
+            return [.. shaped.Glyphs.Select(glyph => glyph.Id)];
+        }
+
+        var alone = Ids("ب").Single();
+        var joined = Ids("ببب");
+        Assert.Equal(3, joined.Length);
+        Assert.DoesNotContain(alone, joined);
+        Assert.Equal(3, joined.Distinct().Count());
+    }
+
     [Fact]
     public void ShrinksRatherThanCuttingAWord()
     {

@@ -95,9 +95,9 @@ float remains(vec2 uv)
     float grain = 0.9 * (0.65 * noise(uv * 9.0) + 0.35 * noise(uv * 23.0));
     left *= smoothstep(_FadeAmount.x, _FadeAmount.x + 0.1, grain);
 #endif
-#ifdef PIE_CUT
-    // Degrees cut away, clockwise from the top.
-    left *= step(_RadialClip2.x, mod(degrees(atan(uv.x - 0.5, uv.y - 0.5)), 360.0)) * step(_RadialClip2.x, 359.99);
+#ifdef RADIAL_FILL
+    // Degrees that show, clockwise from the top: 360 is whole and 0 is gone.
+    left *= step(mod(degrees(atan(uv.x - 0.5, uv.y - 0.5)), 360.0), _RadialClip2.x) * step(0.01, _RadialClip2.x);
 #endif
 #ifdef ROUND_CORNERS
     vec2 shown = _UVRect.z > 0.0 ? (uv - _UVRect.xy) / _UVRect.zw : uv;

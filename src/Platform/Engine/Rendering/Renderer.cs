@@ -52,6 +52,9 @@ public abstract class Renderer : Component
     /// <summary>This renderer's numbers, which win over its material's.</summary>
     public MaterialProperties Properties => properties ??= new MaterialProperties();
 
+    /// <summary>Drawn after all that is not, whatever its layer.</summary>
+    internal virtual bool IsOverlay => false;
+
     /// <summary>The upright world rectangle around what it draws.</summary>
     public virtual Rect Bounds => Rect.Around(Owner.Point, Vector2.Zero);
 

@@ -2,11 +2,14 @@ namespace Yumvale.Engine;
 
 public enum CanvasMode
 {
-    /// <summary>Covers the camera's view, one unit to a design pixel.</summary>
+    /// <summary>Covers the camera's view, one unit to a design pixel, and takes its turn among the world's renderers.</summary>
     Screen,
 
     /// <summary>Stays where it is put.</summary>
     World,
+
+    /// <summary>Covers the camera's view like <see cref="Screen"/>, above all that the world draws whatever the layers.</summary>
+    Overlay,
 }
 
 /// <summary>Draws the graphics under it in hierarchy order, as one entry among the sorted renderers.</summary>
@@ -28,7 +31,10 @@ public sealed class Canvas : Renderer
 
     internal bool IsOutermost => Owner.Parent?.GetInParents<Canvas>() is null;
 
-    internal bool FollowsCamera => Mode == CanvasMode.Screen && IsOutermost;
+    internal bool FollowsCamera => Mode != CanvasMode.World && IsOutermost;
+
+    /// <summary>A canvas inside another goes with the outermost one.</summary>
+    internal override bool IsOverlay => Owner.Parent?.GetInParents<Canvas>()?.IsOverlay ?? Mode == CanvasMode.Overlay;
 
     internal bool SortsItself => OverrideSorting || IsOutermost;
 

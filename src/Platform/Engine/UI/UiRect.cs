@@ -98,10 +98,14 @@ public sealed class UiRect : Component
         return Array.ConvertAll(corners, corner => Owner.ToWorld(new Vector3(corner, 0)));
     }
 
+    /// <summary>Where the line of sight through the point meets the rectangle's plane, which may be turned out of the screen.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint)
     {
         Matrix3x2.Invert(Camera.View, out var toWorld);
-        return Resolved.Owner.ToLocal(new Vector3(Vector2.Transform(screenPoint, toWorld), Owner.Position.Z)).AsVector2();
+        var world = Vector2.Transform(screenPoint, toWorld);
+        var near = Resolved.Owner.ToLocal(new Vector3(world, 0));
+        var along = Owner.ToLocal(new Vector3(world, 1)) - near;
+        return (MathF.Abs(along.Z) < 1e-6f ? near : near - along * (near.Z / along.Z)).AsVector2();
     }
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => !WorldBounds.IsEmpty && Rect.Contains(ScreenToLocal(screenPoint));

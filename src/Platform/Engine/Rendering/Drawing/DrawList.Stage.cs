@@ -7,12 +7,16 @@ public sealed partial class DrawList
     private static readonly TimeSpan PatienceForPictures = TimeSpan.FromMilliseconds(60);
 
     private readonly List<Entry> entries = [];
+    private readonly List<Entry> inView = [];
+    private readonly HashSet<SceneObject> shownInViews = [];
+    private bool isInView;
 
     /// <summary>Starts afresh and draws every running renderer. A stepped run waits for its pictures, so it always looks the same.</summary>
     public void DrawStage()
     {
         entries.Clear();
-        Gather(Stage.Roots);
+        WorldView.CollectShown(shownInViews);
+        Gather(Stage.Roots, entries, shownInViews);
         entries.Sort();
         DrawEntries();
 
@@ -22,21 +26,45 @@ public sealed partial class DrawList
         entries.Clear();
     }
 
-    private void Gather(IReadOnlyList<SceneObject> objects)
+    /// <summary>
+    /// Draws objects of the world, and all under them, in their own order within the current clip, with a view of their own
+    /// from world units to the current units. A view among those objects draws nothing, so that no view can show itself.
+    /// </summary>
+    internal void DrawObjects(IReadOnlyList<SceneObject> objects, Matrix3x2 worldToCurrent, float opacity)
+    {
+        if (isInView)
+            return;
+
+        var (outerView, outerState, outerFade, outerTransform) = (view, state, fade, Transform);
+        (isInView, view, fade) = (true, worldToCurrent * Transform, fade * opacity);
+        inView.Clear();
+        Gather(objects, inView, skipped: null);
+        inView.Sort();
+        foreach (var entry in inView)
+        {
+            state = outerState with { Material = null, Properties = null };
+            Draw(entry.Renderer);
+        }
+
+        inView.Clear();
+        (isInView, view, state, fade, Transform) = (false, outerView, outerState, outerFade, outerTransform);
+    }
+
+    private static void Gather(IReadOnlyList<SceneObject> objects, List<Entry> into, HashSet<SceneObject>? skipped)
     {
         for (var i = 0; i < objects.Count; i++)
         {
-            if (!objects[i].IsActive)
+            if (!objects[i].IsActive || skipped?.Contains(objects[i]) == true)
                 continue;
 
             var components = objects[i].Components;
             for (var c = 0; c < components.Count; c++)
             {
                 if (components[c] is Renderer { IsRunning: true, InCanvas: false } renderer)
-                    entries.Add(new Entry(renderer, (renderer.Layer, renderer.Order, -renderer.Owner.Position.Z, entries.Count)));
+                    into.Add(new Entry(renderer, (renderer.IsOverlay, renderer.Layer, renderer.Order, -renderer.Owner.Position.Z, into.Count)));
             }
 
-            Gather(objects[i].Children);
+            Gather(objects[i].Children, into, skipped);
         }
     }
 
@@ -50,18 +78,23 @@ public sealed partial class DrawList
         {
             outer.Clear();
             state = new DrawState(null, null, Screen.Bounds, default);
-            try
-            {
-                entry.Renderer.DrawInto(this);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error, entry.Renderer);
-            }
+            Draw(entry.Renderer);
         }
     }
 
-    private readonly record struct Entry(Renderer Renderer, (SortingLayer, int, float, int) Depth) : IComparable<Entry>
+    private void Draw(Renderer renderer)
+    {
+        try
+        {
+            renderer.DrawInto(this);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error, renderer);
+        }
+    }
+
+    private readonly record struct Entry(Renderer Renderer, (bool, SortingLayer, int, float, int) Depth) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Depth.CompareTo(other.Depth);
     }

@@ -18,6 +18,9 @@ public sealed partial class DrawList
     private DrawState state = new(null, null, Screen.Bounds, default);
     private Matrix3x2 view = Matrix3x2.Identity;
 
+    /// <summary>Multiplies the opacity of all that is drawn, while objects are drawn inside a faded interface.</summary>
+    private float fade = 1;
+
     /// <summary>From the units of the shapes that follow to design pixels.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
@@ -115,8 +118,10 @@ public sealed partial class DrawList
     private Rect OnScreen(Rect rect) => Rect.Around(
         Vector2.Transform(rect.Center, Transform), Vector2.Abs(Transform.X * rect.Width) + Vector2.Abs(Transform.Y * rect.Height));
 
-    private ScreenVertex Project(in Vertex vertex) =>
-        new(Vector2.Transform(vertex.Position, Transform), Flipped(vertex.Uv), Pixel.From(vertex.Color));
+    private ScreenVertex Project(in Vertex vertex) => new(
+        Vector2.Transform(vertex.Position, Transform),
+        Flipped(vertex.Uv),
+        Pixel.From(fade < 1 ? vertex.Color.WithAlpha(vertex.Color.A * fade) : vertex.Color));
 
     private Span<ScreenVertex> Add(Texture? texture, int count)
     {

@@ -14,9 +14,14 @@ public static class ShaderEffects
         new("TWISTUV_ON", null, ("_TwistUvAmount", 0.5f), ("_TwistUvPosX", 0.5f), ("_TwistUvPosY", 0.5f), ("_TwistUvRadius", 0.5f)),
         new("WARP_ON", null, ("_WarpStrength", 0.01f), ("_WarpSpeed", 8), ("_WarpScale", 0.5f)),
         new("DOODLE_ON", null, ("_HandDrawnAmount", 1.5f), ("_HandDrawnSpeed", 2)),
+        // The share cut away from the top: 0 leaves it whole, 1 takes it all.
         new("CLIPPING_ON", null, ("_ClipUvUp", 0)),
+
+        // Grain by grain: -0.1 leaves it whole, 1 takes it all.
         new("DISSOLVE", "_FadeAmount", ("_FadeAmount", -0.1f)),
-        new("PIE_CUT", "_RadialClip2", ("_RadialClip2", 0)),
+
+        // The degrees that show, clockwise from the top: 360 leaves it whole, 0 takes it all.
+        new("RADIAL_FILL", "_RadialClip2", ("_RadialClip2", 360)),
         new("GREY", "_Grey", ("_Grey", 1)),
         new("ROUND_CORNERS", "_Radius", ("_Radius", 0), ("_RectSize", 0), ("_UVRect", 0)),
     ];

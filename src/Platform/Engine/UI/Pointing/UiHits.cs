@@ -3,7 +3,7 @@ namespace Yumvale.Engine;
 /// <summary>Finds the interface objects at a screen point: graphics that block the pointer, and pointer handlers.</summary>
 public static class UiHits
 {
-    private static readonly List<((SortingLayer, int, int) Depth, SceneObject Owner)> Found = [];
+    private static readonly List<((bool, SortingLayer, int, int) Depth, SceneObject Owner)> Found = [];
 
     public static SceneObject? Top(Vector2 screenPoint) => Search(screenPoint) > 0 ? Found[^1].Owner : null;
 
@@ -43,7 +43,7 @@ public static class UiHits
         {
             var inside = area.ContainsScreenPoint(point);
             if (inside && TakesPointer(owner))
-                Found.Add(((canvas.Layer, canvas.Order, Found.Count), owner));
+                Found.Add(((canvas.IsOverlay, canvas.Layer, canvas.Order, Found.Count), owner));
             clipped = !inside && owner.Get<Clip>() is { IsRunning: true };
         }
 

@@ -63,10 +63,11 @@ public sealed class RecyclingList : UiComponent
         ShowCellsInSight();
     }
 
-    /// <summary>Brings a cell to the top of the view, or as near as the list's end allows.</summary>
+    /// <summary>Brings a cell to the top of the view, below the gap before it, or as near as the list's end allows.</summary>
     public void JumpTo(int index, float seconds = 0, Ease ease = Ease.Linear)
     {
-        var top = places.Count == 0 ? 0 : places[Math.Clamp(index, 0, places.Count - 1)].Top - Padding;
+        index = Math.Clamp(index, 0, places.Count - 1);
+        var top = places.Count == 0 ? 0 : places[index].Top - (index == 0 ? Padding : Spacing);
         var position = 1 - Maths.InverseLerp(0, Travel, top);
         Tweens.Kill(Scroll);
         if (seconds > 0)
