@@ -1,0 +1,42 @@
+namespace Yumvale.Engine;
+
+/// <summary>
+/// A blade that cuts every <see cref="SliceableSprite"/> under it as it becomes active, then hides its object again, so that
+/// showing it once more makes the next cut. It cuts along <see cref="Line"/> when that has points, and otherwise along its
+/// local y axis from its origin to (0, 1): placed at a stroke's start, turned and scaled to the stroke, that is the stroke.
+/// </summary>
+public sealed class SpriteCutter : Component
+{
+    private static readonly List<SliceableSprite> Touched = [];
+
+    /// <summary>How near the blade must pass to cut, in world units; the new pieces part by as much.</summary>
+    public float Thickness { get; set; } = 0.1f;
+
+    /// <summary>A stroke of any shape, in world units.</summary>
+    public List<Vector2> Line { get; set; } = [];
+
+    /// <summary>The new pieces of the latest cut.</summary>
+    public List<SceneObject> Pieces { get; } = [];
+
+    /// <summary>Cuts at once along the line that it stands for, without showing it.</summary>
+    public void CutNow()
+    {
+        IReadOnlyList<Vector2> line = Line.Count > 0 ? Line : [Owner.Point, Owner.ToWorld(Vector3.UnitY).AsVector2()];
+        Pieces.Clear();
+        Touched.Clear();
+        SliceableSprite.CollectTouched(line, Thickness / 2, Touched);
+        foreach (var sprite in Touched)
+        {
+            if (sprite.CutAlong(line, Thickness / 2, Math.Max(sprite.Parting, Thickness)) is { } piece)
+                Pieces.Add(piece);
+        }
+
+        Touched.Clear();
+    }
+
+    protected override void OnEnable()
+    {
+        CutNow();
+        Owner.Hide();
+    }
+}
