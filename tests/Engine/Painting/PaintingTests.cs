@@ -124,5 +124,21 @@ public class PaintingTests
         paint.Refresh();
         Assert.Equal(new Pixel(200, 100, 50, 255), paint.Shown.Pixels[2 * 20 + 3]);
         Assert.Equal(0, paint.Shown.Pixels[8 * 20 + 3].A);
+
+        var drawn = new DrawList();
+        drawn.DrawStage();
+        Assert.Equal([paint.Shown], drawn.Batches.ToArray().Select(batch => batch.Texture));
+    }
+
+    [Fact]
+    public void A_stroke_that_misses_the_picture_does_not_activate_it()
+    {
+        using var run = new TestRun();
+        var target = HalfOpaque();
+        target.PaintStroke(new Vector2(0.1f, 0), new Vector2(0.5f, 0.2f), 0.1f, new Brush());
+        Assert.False(target.IsActivated);
+
+        target.PaintStroke(new Vector2(0.5f, 0.1f), new Vector2(-0.5f, 0.1f), 0.1f, new Brush());
+        Assert.True(target.IsActivated && target.CoveredPixels > 0);
     }
 }

@@ -40,6 +40,24 @@ public class SlicingTests
         Assert.False(cake.Get<BoxCollider>()!.Enabled);
         Assert.False(keptShape.IsTrigger);
         Assert.Equal(1, new[] { keptShape, piece.Get<PolygonCollider>()! }.Count(shape => shape.Contains(cake.Owner.ToWorld(new Vector3(-8, 8, 0)).AsVector2())));
+
+        // Rebuilt, it is whole again, with its own collider back.
+        cake.Rebuild();
+        Assert.Equal((1f, 1, true, null), (cake.SolidShare, cake.Pieces, cake.Get<BoxCollider>()!.Enabled, cake.Get<PolygonCollider>()));
+    }
+
+    [Fact]
+    public void A_cutter_that_follows_the_pointer_cuts_along_the_drawn_stroke()
+    {
+        using var run = new TestRun();
+        var cake = Cake();
+        new SceneObject("Knife").Add<SpriteCutter>(made => made.FollowPointer = true);
+        var camera = Camera.Main;
+
+        run.Drag(camera.WorldToScreen(new Vector2(-2, 0.5f)), camera.WorldToScreen(new Vector2(2, 0.5f)));
+
+        Assert.Equal(0.75f, cake.SolidShare, 0.001f);
+        Assert.Equal(2, cake.Pieces);
     }
 
     [Theory]

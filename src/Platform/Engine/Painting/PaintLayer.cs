@@ -42,7 +42,23 @@ public sealed class PaintLayer
     public Pixel PaintAt(int x, int y) => paint[y * Width + x];
 
     /// <summary>Whether the pixel, counted from the top left, belongs to the area.</summary>
-    public bool CanTake(int x, int y) => picture.Pixels[y * Width + x].A >= Half;
+    public bool CanTake(int x, int y) => x >= 0 && y >= 0 && x < Width && y < Height && picture.Pixels[y * Width + x].A >= Half;
+
+    /// <summary>Whether any of the area lies within a radius of a point in layer pixels. It looks at no more than 17 x 17 of them.</summary>
+    public bool Touches(Vector2 center, float radius)
+    {
+        var step = Math.Max(1, radius / 8);
+        for (var dy = -radius; dy <= radius; dy += step)
+        {
+            for (var dx = -radius; dx <= radius; dx += step)
+            {
+                if (dx * dx + dy * dy <= radius * radius && CanTake((int)MathF.Floor(center.X + dx), (int)MathF.Floor(center.Y + dy)))
+                    return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Puts one dab down, centred on a point in layer pixels from the top left, so many pixels across.</summary>
     public void Dab(Vector2 center, float size, Brush brush)

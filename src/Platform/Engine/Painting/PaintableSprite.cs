@@ -51,23 +51,29 @@ public sealed class PaintableSprite : Renderer
         Activated.Invoke();
     }
 
-    /// <summary>Paints a stroke from one world point to another with dabs close enough to leave no gap.</summary>
+    /// <summary>
+    /// Paints a stroke from one world point to another with dabs close enough to leave no gap. The first dab that meets the
+    /// paintable area activates it, before that dab lands.
+    /// </summary>
     /// <param name="size">Across, in world units.</param>
     public void PaintStroke(Vector2 from, Vector2 to, float size, Brush brush)
     {
-        Activate();
-        if (!IsActivated)
+        if (Ready() is not { } paint)
             return;
 
         var space = Space;
         var pixels = size * space.PixelsPerUnit * Resolution;
-        var (start, end) = (ToLayer(space, from), ToLayer(space, to));
+        var (start, end) = (ToLayer(space, from, paint), ToLayer(space, to, paint));
         var step = Math.Max(1, pixels * Math.Clamp(brush.Spacing, 0.01f, 1));
         var dabs = Math.Min(4096, (int)MathF.Ceiling(Vector2.Distance(start, end) / step));
-        for (var k = 1; k <= dabs; k++)
-            layer!.Dab(Vector2.Lerp(start, end, k / (float)dabs), pixels, brush);
-        if (dabs == 0)
-            layer!.Dab(end, pixels, brush);
+        for (var k = dabs == 0 ? 0 : 1; k <= dabs; k++)
+        {
+            var at = dabs == 0 ? end : Vector2.Lerp(start, end, k / (float)dabs);
+            if (!IsActivated && paint.Touches(at, pixels / 2))
+                Activate();
+            if (IsActivated)
+                layer!.Dab(at, pixels, brush);
+        }
     }
 
     /// <summary>Covers the whole area with a colour, such as "#FFF". Activates first, so that listeners see the result.</summary>
@@ -102,21 +108,7 @@ public sealed class PaintableSprite : Renderer
             return false;
 
         var space = Space;
-        var at = ToLayer(space, world);
-        var radius = Math.Max(0, reach * space.PixelsPerUnit * Resolution);
-
-        // Looks at no more than about 17 x 17 pixels, however far the reach.
-        var step = Math.Max(1, radius / 8);
-        for (var dy = -radius; dy <= radius; dy += step)
-        {
-            for (var dx = -radius; dx <= radius; dx += step)
-            {
-                if (dx * dx + dy * dy <= radius * radius && CanTake(paint, at.X + dx, at.Y + dy))
-                    return true;
-            }
-        }
-
-        return false;
+        return paint.Touches(ToLayer(space, world, paint), Math.Max(0, reach * space.PixelsPerUnit * Resolution));
     }
 
     protected override void OnStart()
@@ -149,11 +141,6 @@ public sealed class PaintableSprite : Renderer
         var picture = space.ToPicture(world);
         return new Vector2(picture.X, space.PictureSize.Y - picture.Y) * new Vector2(paint.Width, paint.Height) / space.PictureSize;
     }
-
-    private static bool CanTake(PaintLayer paint, float x, float y) =>
-        x >= 0 && y >= 0 && x < paint.Width && y < paint.Height && paint.CanTake((int)x, (int)y);
-
-    private Vector2 ToLayer(in PictureSpace space, Vector2 world) => ToLayer(space, world, layer!);
 
     /// <summary>Makes the layer for the current picture when there is none yet.</summary>
     private PaintLayer? Ready()

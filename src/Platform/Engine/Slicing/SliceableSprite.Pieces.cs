@@ -36,10 +36,29 @@ public sealed partial class SliceableSprite
         like ??= LikeOf(Owner);
         var shape = hull.Count >= 3 ? Outline.ClipTo(outline, hull) : outline;
         var space = Space;
-        var collider = Get<PolygonCollider>() ?? Owner.Add<PolygonCollider>(made => (made.IsTrigger, made.Layer) = (like?.IsTrigger ?? true, like?.Layer ?? 0));
+        var collider = Get<PolygonCollider>() ?? (addedCollider = Owner.Add<PolygonCollider>(made =>
+            (made.IsTrigger, made.Layer) = (like?.IsTrigger ?? true, like?.Layer ?? 0)));
+        authoredPoints ??= collider == addedCollider ? null : collider.Points;
         collider.Points = [.. (shape.Count >= 3 ? shape : outline).Select(space.ToLocal)];
         foreach (var other in Owner.GetAll<Collider>())
-            other.Enabled = other == collider;
+        {
+            if (other == collider || !other.Enabled)
+                continue;
+
+            other.Enabled = false;
+            switchedOff.Add(other);
+        }
+    }
+
+    /// <summary>Puts the colliders of the whole back as they were before the first cut.</summary>
+    private void RestoreColliders()
+    {
+        switchedOff.ForEach(each => each.Enabled = true);
+        switchedOff.Clear();
+        addedCollider?.DestroyNow();
+        if (authoredPoints is not null && Get<PolygonCollider>() is { } authored)
+            authored.Points = authoredPoints;
+        (addedCollider, authoredPoints) = (null, null);
     }
 
     private void ShowPicture(Sprite? shownNow)

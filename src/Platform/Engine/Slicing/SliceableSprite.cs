@@ -15,6 +15,9 @@ public sealed partial class SliceableSprite : Component
     private List<Vector2> outline = [];
     private List<Vector2> hull = [];
     private float wholeArea;
+    private PolygonCollider? addedCollider;
+    private Vector2[]? authoredPoints;
+    private readonly List<Collider> switchedOff = [];
 
     /// <summary>Fires after every cut, with the new piece.</summary>
     public Signal<SceneObject> Sliced { get; } = new();
@@ -56,6 +59,7 @@ public sealed partial class SliceableSprite : Component
         (pixels, hull, wholeArea, Pieces) = (null, [], 0, 1);
         outline = picture is null ? [] : [Vector2.Zero, picture.Size with { Y = 0 }, picture.Size, picture.Size with { X = 0 }];
         Get<SliceRequirement>()?.Restart();
+        RestoreColliders();
     }
 
     /// <summary>Halves the resolution of the alpha mask, for a large picture whose shares need not be so exact.</summary>
@@ -124,6 +128,8 @@ public sealed partial class SliceableSprite : Component
     /// <summary>The pixels, made from the picture at the current resolution when first needed.</summary>
     private PiecePixels? Ready()
     {
+        if (outline.Count == 0)
+            Rebuild();
         if (pixels is not null || Picture is null || outline.Count < 3)
             return pixels;
 

@@ -15,6 +15,12 @@ public sealed class SpriteCutter : Component
     /// <summary>A stroke of any shape, in world units.</summary>
     public List<Vector2> Line { get; set; } = [];
 
+    /// <summary>Stays shown and cuts along each stroke of the pointer when it is let go, as a finger draws it.</summary>
+    public bool FollowPointer { get; set; }
+
+    /// <summary>In <see cref="FollowPointer"/>, how far the pointer moves before the stroke takes a new point, in world units.</summary>
+    public float PointSpacing { get; set; } = 0.05f;
+
     /// <summary>The new pieces of the latest cut.</summary>
     public List<SceneObject> Pieces { get; } = [];
 
@@ -36,7 +42,28 @@ public sealed class SpriteCutter : Component
 
     protected override void OnEnable()
     {
+        if (FollowPointer)
+            return;
+
         CutNow();
         Owner.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!FollowPointer)
+            return;
+
+        var at = Pointer.WorldPoint;
+        if (Pointer.WasPressed)
+            Line.Clear();
+        if ((Pointer.IsHeld || Pointer.WasPressed) && (Line.Count == 0 || Vector2.Distance(Line[^1], at) >= PointSpacing))
+            Line.Add(at);
+        if (Pointer.WasReleased && Line.Count > 0)
+        {
+            Line.Add(at);
+            CutNow();
+            Line.Clear();
+        }
     }
 }
