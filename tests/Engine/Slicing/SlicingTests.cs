@@ -126,7 +126,10 @@ public class SlicingTests
         requirement.CheckShare(0, 0.95f);
         var met = 0;
         requirement.Met.Add(() => met++);
-        var cutter = new SceneObject("Cutter", active: false).Add<SpriteCutter>();
+        var cutter = new SceneObject("Cutter").Add<SpriteCutter>();
+        run.Frames();
+        Assert.Equal((1, true), (cake.Pieces, cutter.Owner.IsActive));
+        cutter.Owner.Hide();
 
         // Placed at the stroke's start, turned so that y runs along it, and stretched to its length, as a stroke places it.
         void Stroke(Vector2 from, Vector2 to)

@@ -9,6 +9,8 @@ public sealed class SpriteCutter : Component
 {
     private static readonly List<SliceableSprite> Touched = [];
 
+    private readonly int madeIn = Clock.Frame;
+
     /// <summary>How near the blade must pass to cut, in world units; the new pieces part by as much.</summary>
     public float Thickness { get; set; } = 0.1f;
 
@@ -40,9 +42,13 @@ public sealed class SpriteCutter : Component
         Touched.Clear();
     }
 
+    /// <summary>
+    /// Not in the frame it was made, though: a pool hands out a new instance shown, before its owner has placed it, and it
+    /// would cut along wherever it happened to stand.
+    /// </summary>
     protected override void OnEnable()
     {
-        if (FollowPointer)
+        if (FollowPointer || Clock.Frame == madeIn)
             return;
 
         CutNow();
