@@ -54,6 +54,24 @@ public class PaintingTests
     }
 
     [Fact]
+    public void A_stamp_puts_down_its_own_shape_and_colours_tinted()
+    {
+        using var run = new TestRun();
+        var target = HalfOpaque();
+
+        // A 2 x 2 stamp whose top right quarter is clear, put down 4 pixels across on the opaque part's centre.
+        var stamp = Texture.Filled(2, 2, Color.White);
+        stamp.Pixels[1] = default;
+        var brush = new Brush { Stamp = new Sprite(stamp), Color = Color.Named["leaf"] };
+        target.PaintStroke(new Vector2(-0.25f, 0), new Vector2(-0.25f, 0), 0.2f, brush);
+
+        var paint = target.Paint!;
+        Assert.Equal(12, target.CoveredPixels);
+        Assert.Equal(Pixel.From(Color.Named["leaf"]), paint.PaintAt(4, 3));
+        Assert.Equal(0, paint.PaintAt(6, 3).A);
+    }
+
+    [Fact]
     public void A_fast_stroke_between_two_frames_leaves_no_gap()
     {
         using var run = new TestRun();

@@ -118,11 +118,11 @@ public sealed class PaintableSprite : Renderer
             Activate();
     }
 
-    /// <summary>Takes the picture's sorting, so that the paint is drawn right after it.</summary>
+    /// <summary>Takes the picture's sorting, so that the paint is drawn right after it, and its material, so that both move alike.</summary>
     protected override void OnLateFrame()
     {
         if (Picture is { } picture)
-            (Layer, Order, Masking) = (picture.Layer, picture.Order, picture.Masking);
+            (Layer, Order, Masking, Material) = (picture.Layer, picture.Order, picture.Masking, picture.Material);
     }
 
     protected override void Draw(DrawList list)
