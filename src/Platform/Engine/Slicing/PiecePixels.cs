@@ -36,13 +36,16 @@ internal sealed class PiecePixels
         return new PiecePixels(picture, pictureSize, owned);
     }
 
-    /// <summary>Those of its own pixels that lie inside the outline, which are then no longer its own.</summary>
-    public PiecePixels Part(IReadOnlyList<Vector2> outline)
+    /// <summary>
+    /// Those of its own pixels that lie inside the outline, or else outside it, which are then no longer its own. One test
+    /// decides both sides, so that no pixel is lost or counted twice on the cut.
+    /// </summary>
+    public PiecePixels Part(IReadOnlyList<Vector2> outline, bool inside)
     {
         var taken = new bool[owned.Length];
         var scale = PictureSize / picture.Size;
         for (var i = 0; i < owned.Length; i++)
-            taken[i] = owned[i] && Outline.Contains(outline, Centre(i, picture, scale));
+            taken[i] = owned[i] && Outline.Contains(outline, Centre(i, picture, scale)) == inside;
         return new PiecePixels(picture, PictureSize, taken);
     }
 

@@ -89,8 +89,9 @@ public sealed partial class SliceableSprite : Component
         if (smaller <= 0 || smaller / wholeArea < SmallestPiece)
             return null;
 
-        var (kept, given) = leftSolid * 2 >= own.Solid ? (split.Left, split.Right) : (split.Right, split.Left);
-        var part = own.Part(given);
+        var keepsLeft = leftSolid * 2 >= own.Solid;
+        var (kept, given) = keepsLeft ? (split.Left, split.Right) : (split.Right, split.Left);
+        var part = own.Part(split.Left, inside: !keepsLeft);
         own.Give(part);
         outline = kept;
         Pieces++;
