@@ -6,10 +6,7 @@ public sealed class GameEventManager : Singleton<GameEventManager>
     /// <summary>Scaled seconds not yet reported.</summary>
     public float countTaskPlayTime;
 
-    public void UpdateEventTask(TaskType taskType, int amount)
-    {
-        // LINK: MidAutumnManager.Current?.UpdateEventTask(taskType, amount);
-    }
+    public void UpdateEventTask(TaskType taskType, int amount) => MidAutumnManager.Current?.UpdateEventTask(taskType, amount);
 
     public void UpdatTaskPlayTime()
     {

@@ -1,0 +1,18 @@
+namespace OrvelEngine;
+
+/// <summary>Plain file storage for records, beside the preference store.</summary>
+public class SaveLoad : Component
+{
+    /// <summary>The text of the text resource at the path; empty when there is none.</summary>
+    public string LoadData(string resourcePath) => ResourceFolder.Load<TextFile>(resourcePath)?.Text ?? "";
+
+    /// <summary>Replaces the file with the record's JSON text.</summary>
+    public bool SaveData<T>(T data, string filePath)
+    {
+        File.WriteAllText(filePath, Json.Write(data));
+        return true;
+    }
+
+    /// <summary>Clears the whole preference store.</summary>
+    public void DeleteAllPlayerData() => Preferences.DeleteAll();
+}

@@ -1,0 +1,44 @@
+/// <summary>
+/// On a level's content node: scales the content so that its background spans the view's width. Content is authored
+/// at 100 times its shown size.
+/// </summary>
+public sealed class FitContent : Component
+{
+    public SpriteRenderer? background;
+    public Vector3 initialScale;
+
+    /// <summary>Content is authored at 100 times the size it shows at.</summary>
+    private const float AuthoredScale = 0.01f;
+
+    public void RegisterContentNode() => LevelController.Current?.RegisterContentLevelNode(Owner);
+
+    /// <summary>Only ever enlarges: a background as wide as the view or wider keeps the authored scale.</summary>
+    public void ScaleContentToFitBackground()
+    {
+        RegisterContentNode();
+        initialScale = new Vector3(AuthoredScale);
+        Owner.LocalScale = initialScale;
+        if (background == null)
+        {
+            return;
+        }
+
+        var width = background.Bounds.Width;
+        var camera = Camera.Main;
+        var view = 2 * camera.HalfHeight * Screen.Width / Screen.Height;
+        if (width > 0 && width < view)
+        {
+            Owner.LocalScale = initialScale * view / width;
+        }
+    }
+
+    /// <summary>Not used by the level.</summary>
+    public bool CheckIsTablet()
+    {
+        var aspectRatio = (float)Screen.Width / Screen.Height;
+        Log.Info("aspectRatio: " + aspectRatio.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return aspectRatio >= 0.6f;
+    }
+
+    protected override void OnStart() => ScaleContentToFitBackground();
+}

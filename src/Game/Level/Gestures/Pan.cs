@@ -1,0 +1,12 @@
+/// <summary>A round pan whose rim keeps the food pieces in.</summary>
+public sealed class Pan : Component
+{
+    /// <summary>World units.</summary>
+    public float radius = 2.5f;
+
+    /// <summary>For authors: outlines the pan in red, 64 segments being the usual.</summary>
+    public void DrawCircle(Vector3 center, float radius, int segments)
+    {
+        // UNBUILT
+    }
+}

@@ -1,0 +1,22 @@
+/// <summary>The toast for short messages, across every scene.</summary>
+public sealed class MessageController : PersistentSingleton<MessageController>
+{
+    /// <summary>Holds the toasts.</summary>
+    public SceneObject? msgNode;
+
+    /// <summary>One toast.</summary>
+    public Template? msgPrefab;
+
+    public void ShowMsg(string msg)
+    {
+        if (PoolController.Instance.GetGameObject(msgPrefab, Vector3.Zero, Quaternion.Identity, false) is not { } toast)
+        {
+            return;
+        }
+
+        toast.SetParent(msgNode, keepWorldPose: false);
+        toast.LocalScale = Vector3.One;
+        toast.LocalPosition = Vector3.Zero;
+        toast.Get<MessageUI>()?.SetUp(msg);
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>The HUD's add-skewer button of the skewer mode.</summary>
+public sealed class BTNStick : Component
+{
+    public void OpenPopupAddStick() => GameUIController.Current?.OpenPopupAddNewStick();
+}

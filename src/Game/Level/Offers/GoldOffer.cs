@@ -1,0 +1,25 @@
+using Assets.Lexora.Scripts;
+
+/// <summary>Every in-level offer costs the same gold; with less, a toast says so and nothing is spent.</summary>
+public static class GoldOffer
+{
+    public const int Price = 500;
+
+    /// <summary>Spends the price with the reason, or shows the not-enough-gold toast. Without a save nothing is paid.</summary>
+    public static bool TryPay(string reason)
+    {
+        if (PlayerDataManager.Current is not { } save)
+        {
+            return false;
+        }
+
+        if (save.PlayerData.gold < Price)
+        {
+            MessageController.Current?.ShowMsg(LocalizationManager.Localize("UI.Not_enough_gold"));
+            return false;
+        }
+
+        save.ChangegGold(-Price, reason);
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+/// <summary>Sells one more skewer of the skewer mode for a video or 500 gold; declining it at the end loses the level.</summary>
+public sealed class PopupAddNewStick : Component
+{
+    /// <summary>The handler of the video button; the ad placement is named after it.</summary>
+    public void WatchVideoSuccess()
+    {
+        // UNBUILT
+    }
+
+    public void AddNewStickWithGold()
+    {
+        // UNBUILT
+    }
+
+    public void ClosePopup()
+    {
+        EventManager.CallEvent(GameEvent.LoseBBQ);
+        Owner.Hide();
+    }
+}

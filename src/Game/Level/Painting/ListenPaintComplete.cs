@@ -1,0 +1,111 @@
+/// <summary>
+/// Watches the coverage of the painting on its object: fires start, resume, stop and completion events, scratches while
+/// the paint changes, and drives an optional bar.
+/// </summary>
+public sealed class ListenPaintComplete : Component
+{
+    public PaintType paintType;
+
+    public Signal startPaintEvent { get; } = new();
+    public Signal resumePaintEvent { get; } = new();
+    public Signal stopPaintEvent { get; } = new();
+    public Signal completeEvent { get; } = new();
+
+    /// <summary>The share of pixels short of the end that still counts as done.</summary>
+    public float percentCheck = 0.1f;
+
+    public bool isComplete;
+
+    /// <summary>Changed pixels.</summary>
+    public int count;
+
+    /// <summary>Counted pixels.</summary>
+    public int total;
+
+    /// <summary><see cref="count"/> over <see cref="total"/>.</summary>
+    public float ratio;
+
+    /// <summary>Seconds of scaled time between scratches.</summary>
+    public float soundInterval = 0.1f;
+
+    public int lastCount;
+    public float soundTimeCount;
+    public SoundClip? soundEffectClip;
+
+    public bool isPainting;
+    public float countStopPaint;
+
+    /// <summary>Seconds the count must stand still before the painting counts as stopped.</summary>
+    public float intervalCheckStop = 0.3f;
+
+    public bool hasProgressUI;
+    public bool isStart;
+    public ProgressPainting? progressPainting;
+
+    /// <summary>Fires <see cref="startPaintEvent"/> once a component life.</summary>
+    public void StartPaint()
+    {
+        if (isStart)
+        {
+            return;
+        }
+
+        isStart = true;
+        startPaintEvent.Invoke();
+    }
+
+    public void ResumePaiting()
+    {
+        if (isPainting)
+        {
+            return;
+        }
+
+        countStopPaint = 0;
+        isPainting = true;
+        resumePaintEvent.Invoke();
+    }
+
+    public void PaiTingStop()
+    {
+        isPainting = false;
+        countStopPaint = 0;
+        stopPaintEvent.Invoke();
+    }
+
+    public void PlaySound()
+    {
+        soundTimeCount = 0;
+        if (soundEffectClip != null)
+        {
+            SoundManager.Current?.PlaySound(soundEffectClip, 1);
+        }
+    }
+
+    public void PaintComplete()
+    {
+        if (isComplete)
+        {
+            return;
+        }
+
+        if (hasProgressUI)
+        {
+            progressPainting?.Owner.Hide();
+        }
+
+        isComplete = true;
+        PaiTingStop();
+        completeEvent.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        // UNBUILT
+    }
+
+    protected override void OnFrame()
+    {
+        // UNBUILT
+    }
+}

@@ -1,0 +1,138 @@
+namespace Yumvale.Tests;
+
+public sealed class LevelCoreTests
+{
+    [Fact]
+    public void StepsShutInputWhileTheyRunAndTheLastOneWinsOnce()
+    {
+        using var run = new TestRun();
+        var controller = Controller(target: 2);
+        var first = Step("First", handleTime: 0);
+        var second = Step("Second", handleTime: 0.5f);
+        var progressEvents = 0;
+        EventManager.AddListener(GameEvent.ChangeGameProgress, () => progressEvents++);
+        run.Frames();
+
+        first.InvokeHandle();
+        Assert.Equal((false, 0), (controller.CheckCanHandleAction(), controller.currentProgress));
+        run.Frames();
+        Assert.Equal((true, 1), (controller.CheckCanHandleAction(), controller.currentProgress));
+
+        first.InvokeHandle();
+        second.InvokeHandle();
+        run.Seconds(0.6f);
+        Assert.Equal((true, 2), (controller.isWin, controller.currentProgress));
+
+        var late = Step("Late", handleTime: 0);
+        late.InvokeHandle();
+        run.Frames();
+        Assert.Equal((3, 3, true), (controller.currentProgress, progressEvents, controller.isWin));
+        Assert.False(controller.CheckCanHandleAction());
+    }
+
+    [Fact]
+    public void AHiddenStepStillFinishesAndADestroyedOneOpensTheInputAgain()
+    {
+        using var run = new TestRun();
+        var controller = Controller(target: 5);
+        var hidden = Step("Hidden", handleTime: 0.5f);
+        var doomed = Step("Doomed", handleTime: 0.5f);
+        run.Frames();
+
+        hidden.InvokeHandle();
+        hidden.Owner.Hide();
+        run.Seconds(0.6f);
+        Assert.Equal(1, controller.currentProgress);
+
+        doomed.InvokeHandle();
+        doomed.Owner.Destroy();
+        run.Frames();
+        Assert.True(controller.CheckCanHandleAction());
+        Assert.Equal(1, controller.currentProgress);
+    }
+
+    [Fact]
+    public void AnObjectDraggedOntoItsStepInvokesItAndIsLoweredAgain()
+    {
+        using var run = new TestRun();
+        Controller(target: 5);
+        new SceneObject("Drag").Add<DragObjectController>();
+        var step = Step("Pan", handleTime: 0);
+        step.Owner.Position = new Vector3(0, 2, 0);
+        step.Owner.Add<CircleCollider>(circle => circle.Radius = 0.5f);
+        var item = new SceneObject("Egg");
+        var look = item.Add<SpriteRenderer>(renderer => renderer.Order = 5);
+        item.Add<CircleCollider>(circle => circle.Radius = 0.3f);
+        var dragAble = item.Add<DragAble>(drag =>
+        {
+            drag.specialHandleObject = false;
+            drag.spriteRenderer = look;
+            drag.listStepHandle = [step];
+        });
+        var failures = 0;
+        dragAble.faildEvent.Add(() => failures++);
+        run.Frames();
+
+        run.Drag(ScreenOf(Vector2.Zero), ScreenOf(new Vector2(0, 2)));
+
+        Assert.True(step.isInvoked);
+        Assert.False(item.IsActiveSelf);
+        Assert.Equal((SortingLayer.Default, 5, 0), (look.Layer, look.Order, failures));
+    }
+
+    [Fact]
+    public void NoMoveIsSpentOnceTheLevelHasEnded()
+    {
+        using var run = new TestRun();
+        var controller = Controller(target: 5);
+        var energy = new SceneObject("Energy").Add<EnergyController>();
+        run.Frames();
+        energy.RegisterEnergy(3);
+
+        energy.ReduceEnergy();
+        controller.Lose();
+        energy.ReduceEnergy();
+
+        Assert.Equal(2, energy.totalEnergy);
+    }
+
+    [Theory]
+    [InlineData(125, "2:05")]
+    [InlineData(60, "1:00")]
+    [InlineData(9, "0:09")]
+    [InlineData(0, "0:00")]
+    public void TheCountdownShowsMinutesAndSeconds(int seconds, string shown)
+    {
+        using var run = new TestRun();
+        Assert.Equal(shown, new SceneObject("Time").Add<RemainingTimeController>().ConvertSecondsToTimeString(seconds));
+    }
+
+    [Fact]
+    public void BuyingTimeWithoutACountdownAddsNothing()
+    {
+        using var run = new TestRun();
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        run.Frames();
+
+        timer.SaveMe();
+        run.Seconds(2);
+
+        Assert.Equal((0, false), (timer.currentTime, timer.IsCounting));
+    }
+
+    private static LevelController Controller(int target) =>
+        new SceneObject("LevelController").Add<LevelController>(controller =>
+        {
+            controller.isLoadLevel = false;
+            controller.target = target;
+        });
+
+    private static StepHandle Step(string name, float handleTime) =>
+        new SceneObject(name).Add<StepHandle>(step =>
+        {
+            step.type = StepHandleType.IncreaseProgress;
+            step.handleTime = handleTime;
+        });
+
+    private static Vector2 ScreenOf(Vector2 world) => Camera.Main.WorldToScreen(world);
+}
