@@ -20,6 +20,21 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void ASecondRunningCopyLogsBesideTheFirst()
+    {
+        Run(new LogLine("before", "", LogLevel.Info));
+        using (var first = LogFile.Open(folder))
+        {
+            first.Write(new LogLine("first copy", "", LogLevel.Info));
+            Run(new LogLine("second copy", "", LogLevel.Info));
+        }
+
+        Assert.Contains("first copy", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+        Assert.Contains("before", File.ReadAllText(Path.Combine(folder, LogFile.OldName)));
+        Assert.Contains("second copy", File.ReadAllText(Path.Combine(folder, LogFile.OtherName)));
+    }
+
+    [Fact]
     public void AFullLogSaysSoAndTakesNoMore()
     {
         const int Cap = 2000;

@@ -5,12 +5,16 @@ namespace Yumvale.Engine;
 
 /// <summary>
 /// The log on disk: log.txt in the data folder, with the run before kept as log.old.txt. A thread of its own writes it, so
-/// that a line logged in a frame never waits for the disk. Past its cap it ends with one line that says so.
+/// that a line logged in a frame never waits for the disk. Past its cap it ends with one line that says so. The file is held
+/// for the whole run, so that a second running copy of the game logs beside it instead of into it.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "log.txt";
     public const string OldName = "log.old.txt";
+
+    /// <summary>Where a second running copy of the game logs, with its run before in log.other.old.txt.</summary>
+    public const string OtherName = "log.other.txt";
 
     private const long DefaultCap = 1 << 20;
 
@@ -33,10 +37,32 @@ public sealed class LogFile : IDisposable
     public static LogFile Open(string folder, long cap = DefaultCap)
     {
         Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, Name);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, OldName), overwrite: true);
-        return new LogFile(new StreamWriter(path, append: false, new UTF8Encoding(false)), cap);
+        var stream = Take(Path.Combine(folder, Name)) ?? Take(Path.Combine(folder, OtherName)) ?? Stream.Null;
+        return new LogFile(new StreamWriter(stream, new UTF8Encoding(false)), cap);
+    }
+
+    /// <summary>The file, emptied after its lines are kept as the old log; null while another running copy writes it.</summary>
+    private static FileStream? Take(string path)
+    {
+        FileStream stream;
+        try
+        {
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+
+        // Copied rather than moved, because no system moves a file that is held open.
+        if (stream.Length > 0)
+        {
+            using (var old = File.Create(Path.ChangeExtension(path, ".old.txt")))
+                stream.CopyTo(old);
+            stream.SetLength(0);
+        }
+
+        return stream;
     }
 
     /// <summary>Any thread may call it; the line reaches the disk soon after.</summary>
