@@ -43,6 +43,21 @@ public sealed class FacadeTests
         Assert.Equal(("coin_balance", "500"), analytics.Properties[^1]);
     }
 
+    [Fact]
+    public void AnInterstitialWithoutTheModuleIsNothingAndWithNothingLoadedIsReportedNotReady()
+    {
+        using var run = new TestRun();
+        var analytics = Ready(run);
+
+        TamselAnalytics.ShowInter("next_level", false);
+        Assert.Equal(("unknown", 0), (TamselAnalytics.InterPlacement, analytics.Events.Count));
+
+        _ = AdsManager.Instance;
+        TamselAnalytics.ShowInter("win_home", false);
+        Assert.Equal("win_home", TamselAnalytics.InterPlacement);
+        Assert.Equal(["level=\"1\"", "placement=\"win_home\"", "error_msg=\"not_ready\""], analytics.Of("ads_inter_fail"));
+    }
+
     [Theory]
     [InlineData(null, "unknown")]
     [InlineData("__", "unknown")]

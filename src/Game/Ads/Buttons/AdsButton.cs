@@ -36,8 +36,6 @@ public class AdsButton : Component
 
     public void OnClick() => TamselAnalytics.ShowReward(Placement, onSuccess.Invoke, onFailed.Invoke);
 
-    public string GetPlacement() => Placement;
-
     protected override void OnStart() => Get<Button>()?.OnClick.Add(OnClick);
 
     protected override void OnEnable() => TamselAnalytics.RewardOffer(Placement);

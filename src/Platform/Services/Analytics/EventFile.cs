@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Yumvale.Services;
@@ -11,6 +13,8 @@ namespace Yumvale.Services;
 internal sealed class EventFile(string name)
 {
     public const string CapKey = "eventFiles.kilobytes";
+
+    private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Lock gate = new();
     private readonly List<string> pending = [];
@@ -64,7 +68,7 @@ internal sealed class EventFile(string name)
                     Write(path, line, cap);
                 }
             }
-            catch (IOException error)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"[{name}] cannot be written: {error.Message}");
             }
@@ -85,7 +89,7 @@ internal sealed class EventFile(string name)
     private static string Line(string recordName, IEnumerable<AnalyticsParameter> parameters)
     {
         using var text = new MemoryStream();
-        using (var json = new Utf8JsonWriter(text, new JsonWriterOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        using (var json = new Utf8JsonWriter(text, Options))
         {
             json.WriteStartObject();
             json.WriteString("time", Calendar.UtcNow.ToString("O"));
@@ -114,7 +118,7 @@ internal sealed class EventFile(string name)
                 json.WriteNumber(parameter.Name, parameter.Float);
                 break;
             case ParameterKind.Float:
-                json.WriteString(parameter.Name, parameter.Float.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                json.WriteString(parameter.Name, parameter.Float.ToString(CultureInfo.InvariantCulture));
                 break;
             default:
                 json.WriteString(parameter.Name, parameter.Text);
