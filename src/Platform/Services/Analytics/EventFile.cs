@@ -1,26 +1,32 @@
-using System.Globalization;
 using System.Text;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace Yumvale.Services;
 
 /// <summary>
 /// A file of JSON lines in the data folder, one record a line, appended off the frame in the order given. At the size of the
 /// setting "eventFiles.kilobytes" it becomes "name.1" (replacing the older one) and a new file begins, so the two never hold
-/// much more than twice that. Without a data folder nothing is written.
+/// much more than twice that. Without a data folder nothing is written. The end of a run waits briefly for what is still
+/// being written, so that the last events of a session are kept.
 /// </summary>
-internal sealed class EventFile(string name)
+internal sealed class EventFile
 {
     public const string CapKey = "eventFiles.kilobytes";
 
-    private static readonly JsonWriterOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly TimeSpan LongestWaitAtEnd = TimeSpan.FromSeconds(2);
+    private static readonly List<EventFile> Files = [];
 
+    private readonly string name;
     private readonly Lock gate = new();
     private readonly List<string> pending = [];
     private bool writing;
+    private Task lastWrite = Task.CompletedTask;
 
-    /// <summary>One line: the UTC time, the name, then the parameters as an object, in their order.</summary>
+    public EventFile(string name)
+    {
+        this.name = name;
+        Files.Add(this);
+    }
+
     public void Append(string recordName, IEnumerable<AnalyticsParameter> parameters)
     {
         if (App.DataFolder is not { } folder)
@@ -28,7 +34,7 @@ internal sealed class EventFile(string name)
             return;
         }
 
-        var line = Line(recordName, parameters);
+        var line = EventLine.Of(recordName, parameters);
         var cap = (long)(Math.Max(1, Settings.Number(CapKey)) * 1024);
         lock (gate)
         {
@@ -41,10 +47,24 @@ internal sealed class EventFile(string name)
             writing = true;
         }
 
-        Worker.Run(() => WriteAll(Path.Combine(folder, name), cap)).Forget();
+        var path = Path.Combine(folder, name);
+        var write = Task.Run(() => WriteAll(path, cap));
+        lastWrite = write;
+        Worker.Adopt(write).Forget();
     }
 
-    private void WriteAll(string path, long cap)
+    [RunHook(RunStage.Shutdown)]
+    private static void FinishWriting()
+    {
+        foreach (var file in Files)
+        {
+            file.lastWrite.Wait(LongestWaitAtEnd);
+        }
+
+        Files.Clear();
+    }
+
+    private bool WriteAll(string path, long cap)
     {
         while (true)
         {
@@ -54,7 +74,7 @@ internal sealed class EventFile(string name)
                 if (pending.Count == 0)
                 {
                     writing = false;
-                    return;
+                    return true;
                 }
 
                 lines = [.. pending];
@@ -63,66 +83,35 @@ internal sealed class EventFile(string name)
 
             try
             {
-                foreach (var line in lines)
-                {
-                    Write(path, line, cap);
-                }
+                Write(path, lines, cap);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
             {
+                // A file that cannot be written loses these lines, and the next ones try again.
                 Log.Warning($"[{name}] cannot be written: {error.Message}");
             }
         }
     }
 
-    private static void Write(string path, string line, long cap)
+    private static void Write(string path, string[] lines, long cap)
     {
         var size = File.Exists(path) ? new FileInfo(path).Length : 0;
-        if (size > 0 && size + Encoding.UTF8.GetByteCount(line) + 1 > cap)
+        var text = new StringBuilder();
+        foreach (var line in lines)
         {
-            File.Move(path, path + ".1", overwrite: true);
-        }
-
-        File.AppendAllText(path, line + "\n");
-    }
-
-    private static string Line(string recordName, IEnumerable<AnalyticsParameter> parameters)
-    {
-        using var text = new MemoryStream();
-        using (var json = new Utf8JsonWriter(text, Options))
-        {
-            json.WriteStartObject();
-            json.WriteString("time", Calendar.UtcNow.ToString("O"));
-            json.WriteString("name", recordName);
-            json.WriteStartObject("parameters");
-            foreach (var parameter in parameters)
+            var length = Encoding.UTF8.GetByteCount(line) + 1;
+            if (size > 0 && size + length > cap)
             {
-                WriteValue(json, parameter);
+                File.AppendAllText(path, text.ToString());
+                File.Move(path, path + ".1", overwrite: true);
+                text.Clear();
+                size = 0;
             }
 
-            json.WriteEndObject();
-            json.WriteEndObject();
+            text.Append(line).Append('\n');
+            size += length;
         }
 
-        return Encoding.UTF8.GetString(text.ToArray());
-    }
-
-    private static void WriteValue(Utf8JsonWriter json, AnalyticsParameter parameter)
-    {
-        switch (parameter.Kind)
-        {
-            case ParameterKind.Integer:
-                json.WriteNumber(parameter.Name, parameter.Integer);
-                break;
-            case ParameterKind.Float when double.IsFinite(parameter.Float):
-                json.WriteNumber(parameter.Name, parameter.Float);
-                break;
-            case ParameterKind.Float:
-                json.WriteString(parameter.Name, parameter.Float.ToString(CultureInfo.InvariantCulture));
-                break;
-            default:
-                json.WriteString(parameter.Name, parameter.Text);
-                break;
-        }
+        File.AppendAllText(path, text.ToString());
     }
 }
