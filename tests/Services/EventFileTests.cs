@@ -21,7 +21,8 @@ public sealed class EventFileTests : IDisposable
         run.Frames();
 
         var lines = Lines(LocalAnalytics.FileName);
-        Assert.Equal(["level_fail", "loading_complete", "user_property"], lines.Select(line => line.GetProperty("name").GetString()));
+        var names = lines.Select(line => line.GetProperty("name").GetString());
+        Assert.Equal(["level_fail", "loading_complete", "user_property"], names);
         Assert.Equal("""{"level":"3","duration":12.5,"play_count":2}""", lines[0].GetProperty("parameters").GetRawText());
         Assert.Equal("{}", lines[1].GetProperty("parameters").GetRawText());
         Assert.Equal("""{"coin_balance":"100"}""", lines[2].GetProperty("parameters").GetRawText());

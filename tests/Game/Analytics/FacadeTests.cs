@@ -10,7 +10,8 @@ public sealed class FacadeTests
 
         TamselAnalytics.Send("a", "count", 1, "dangling");
         TamselAnalytics.Send("b", 3, "level");
-        TamselAnalytics.Send("c", "text", new string('x', 150), "on", true, "half", 0.5f, "mode", GameMode.BBQ, "none", null, "", 2);
+        TamselAnalytics.Send(
+            "c", "text", new string('x', 150), "on", true, "half", 0.5f, "mode", GameMode.BBQ, "none", null, "", 2);
 
         Assert.Equal(["count=1"], analytics.Of("a"));
         Assert.Empty(analytics.Of("b"));

@@ -59,7 +59,10 @@ public sealed class FirebaseAnalystManagerTests
 
         Assert.True(remote.isInit);
         Assert.Equal(
-            [("current_level", "5"), ("ab_test_group", "ab_level_0"), ("build_version", App.Version + "_7"), ("coin_balance", "0")],
+            [
+                ("current_level", "5"), ("ab_test_group", "ab_level_0"), ("build_version", App.Version + "_7"),
+                ("coin_balance", "0"),
+            ],
             analytics.Properties);
     }
 
@@ -105,8 +108,8 @@ public sealed class FirebaseAnalystManagerTests
 
         Assert.Equal(["level=\"5\"", "level_id=\"12\"", "value=2"], analytics.Of("level_faild", 1));
         Assert.Equal(["bbq_level=\"4\"", "value=1"], analytics.Of("bbq_lose"));
-        Assert.Equal(["level=\"5\"", "level_id=\"0\"", "step=\"0\""], Assert.Single(analytics.Events, sent => sent.Name == "check_point")
-            .Parameters.Select(parameter => $"{parameter.Name}=\"{parameter.Text}\""));
+        Assert.Single(analytics.Events, sent => sent.Name == "check_point");
+        Assert.Equal(["level=\"5\"", "level_id=\"0\"", "step=\"0\""], analytics.Of("check_point"));
         Assert.Equal(2, Preferences.GetInt(FirebaseAnalystManager.LoseLevelKey + 4));
     }
 }

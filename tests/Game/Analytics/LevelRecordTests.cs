@@ -67,7 +67,8 @@ public sealed class LevelRecordTests
         controller.Lose();
         TamselAnalytics.LevelRevive("ads");
 
-        Assert.Equal(["level_start", "level_progress", "level_faild", "level_fail", "level_progress", "level_ended"], analytics.Names);
+        Assert.Equal(
+            ["level_start", "level_progress", "level_faild", "level_fail", "level_progress", "level_ended"], analytics.Names);
         Assert.Equal("play_count=2", analytics.Of("level_start")[1]);
         Assert.Equal(["fail_reason=\"wrong_step\"", "progress=67"], analytics.Of("level_fail")[3..5]);
         Assert.Equal("value=2", analytics.Of("level_faild")[2]);

@@ -10,11 +10,15 @@ public sealed class SheetPostTests
         Assert.True(Settings.Set(GoogleSheetSubmitByAppScript.AddressKey, server.Address));
         var sheet = new SceneObject("GoogleSheetSubmitByAppScript").Add<GoogleSheetSubmitByAppScript>();
 
-        sheet.SendDataToGoogleSheetMultipleRow([new() { ["localizeKey"] = "hint_lv1_egg", ["englishdata"] = "Crack the \"egg\"" }], "Prompt");
+        var row = new Dictionary<string, string> { ["localizeKey"] = "hint_lv1_egg", ["englishdata"] = "Crack the \"egg\"" };
+        sheet.SendDataToGoogleSheetMultipleRow([row], "Prompt");
         run.Until(() => run.Lines.Any(line => line.Message == "Data sent successfully: saved"));
 
         Assert.Equal(
-            ("POST", "application/json", """{"sheetName":"Prompt","rows":[{"localizeKey":"hint_lv1_egg","englishdata":"Crack the \"egg\""}]}"""),
+            (
+                "POST", "application/json",
+                """{"sheetName":"Prompt","rows":[{"localizeKey":"hint_lv1_egg","englishdata":"Crack the \"egg\""}]}"""
+            ),
             server.Received);
     }
 

@@ -31,7 +31,7 @@ public class AdsButton : Component
         ["PopupMoreOption.WatchVideoSuccess"] = "more_option",
     };
 
-    /// <summary>Worked out once, at the first offer or click, and kept: a later change of the wiring does not change it.</summary>
+    /// <summary>Worked out once, at the first offer or click, and kept: a later change of the wiring changes nothing.</summary>
     public string Placement => foundPlacement ??= FindPlacement();
 
     public void OnClick() => TamselAnalytics.ShowReward(Placement, onSuccess.Invoke, onFailed.Invoke);
@@ -51,7 +51,8 @@ public class AdsButton : Component
 
         foreach (var call in onSuccess.Wired)
         {
-            if (call.Target.Exists() && KnownPlacements.TryGetValue($"{call.Target.GetType().Name}.{call.Operation}", out var known))
+            var handler = $"{call.Target.GetType().Name}.{call.Operation}";
+            if (call.Target.Exists() && KnownPlacements.TryGetValue(handler, out var known))
             {
                 return known;
             }

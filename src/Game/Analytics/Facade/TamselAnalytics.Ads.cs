@@ -41,7 +41,7 @@ public static partial class TamselAnalytics
         }
     }
 
-    /// <summary>Shows a rewarded video; only a completed one calls <paramref name="onSuccess"/>, and a close without reward neither.</summary>
+    /// <summary>A rewarded video: only a completed one calls <paramref name="onSuccess"/>; an early close, neither.</summary>
     public static void ShowReward(string placement, Action? onSuccess, Action? onFailed)
     {
         if (AdsManager.Current is not { } ads)

@@ -1,4 +1,4 @@
-/// <summary>Gold earned and spent, boosters used and features unlocked. Level numbers are those of <see cref="CurrentLevel"/>.</summary>
+/// <summary>Gold earned and spent, boosters used and features unlocked, each at the <see cref="CurrentLevel"/>.</summary>
 public static partial class TamselAnalytics
 {
     public const string CurrencyGold = "gold";
@@ -13,7 +13,8 @@ public static partial class TamselAnalytics
     /// <param name="value">The amount spent, positive.</param>
     public static void SpendCurrency(string currency, long value, string itemName)
     {
-        Send("spend_virtual_currency", "level", CurrentLevel, "virtual_currency_name", currency, "value", value, "item_name", itemName);
+        Send("spend_virtual_currency", "level", CurrentLevel, "virtual_currency_name", currency, "value", value,
+            "item_name", itemName);
         UpdateCoinBalanceProperty();
     }
 
@@ -21,5 +22,6 @@ public static partial class TamselAnalytics
     public static void BoosterUse(string boosterName, string source) =>
         Send("booster_use", "level", CurrentLevel, "booster_name", boosterName, "source", source);
 
-    public static void FeatureUnlock(string featureName) => Send("feature_unlock", "level", CurrentLevel, "feature_name", featureName);
+    public static void FeatureUnlock(string featureName) =>
+        Send("feature_unlock", "level", CurrentLevel, "feature_name", featureName);
 }

@@ -40,7 +40,8 @@ public static partial class TamselAnalytics
 
         if (FirebaseRemoteConfigManager.Current?.config is { } config)
         {
-            SetUserProperty("ab_test_group", config.config_ab_level_on_off ? "ab_level_" + Decimal(config.config_ab_level) : "none");
+            var group = config.config_ab_level_on_off ? "ab_level_" + Decimal(config.config_ab_level) : "none";
+            SetUserProperty("ab_test_group", group);
         }
 
         var code = GameConfigManager.Current is { } build ? "_" + Decimal(build.currentversioncode) : "";

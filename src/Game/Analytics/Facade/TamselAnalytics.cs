@@ -44,7 +44,10 @@ public static partial class TamselAnalytics
         manager.LogEvent(eventName, [.. Params]);
     }
 
-    /// <summary>"unknown" for no text; otherwise lower snake case of letters and digits only: ReviveTimeUp Button gives revive_time_up_button.</summary>
+    /// <summary>
+    /// Lower snake case of letters and digits only, "unknown" when nothing is left: ReviveTimeUp Button gives
+    /// revive_time_up_button, and BTNNext gives btnnext.
+    /// </summary>
     public static string ToSnake(string? value)
     {
         if (string.IsNullOrEmpty(value))

@@ -1,4 +1,4 @@
-/// <summary>The level events that the level controller, the move budget and the skip offer send straight to the manager.</summary>
+/// <summary>The level events that the level controller, the move budget and the skip offer send to the manager itself.</summary>
 public partial class FirebaseAnalystManager
 {
     public const string LoseLevelKey = "lose_level_";
@@ -21,14 +21,17 @@ public partial class FirebaseAnalystManager
     {
         double seconds = Clock.Time - levelStartTime;
         LogEvent("bbq_complete", [
-            Text("bbq_level", Level(level)), AnalyticsParameter.Of("duration_seconds", seconds), AnalyticsParameter.Of("value", seconds),
+            Text("bbq_level", Level(level)),
+            AnalyticsParameter.Of("duration_seconds", seconds),
+            AnalyticsParameter.Of("value", seconds),
         ]);
     }
 
     public void LoseBBQ(int level) =>
         LogEvent("bbq_lose", [Text("bbq_level", Level(level)), AnalyticsParameter.Of("value", Count(LoseBBQKey + level))]);
 
-    public void SkipLevel(int level, int levelID) => LogEvent("level_skip", [Text("level", Level(level)), Text("level_id", levelID)]);
+    public void SkipLevel(int level, int levelID) =>
+        LogEvent("level_skip", [Text("level", Level(level)), Text("level_id", levelID)]);
 
     public void SkipBBQ(int level) => LogEvent("bqq_skip", [Text("bbq_level", Level(level))]);
 

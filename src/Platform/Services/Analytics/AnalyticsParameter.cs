@@ -8,7 +8,8 @@ public enum ParameterKind
 }
 
 /// <summary>A name and one value: text, a 64-bit integer or a 64-bit float.</summary>
-public readonly record struct AnalyticsParameter(string Name, ParameterKind Kind, string Text = "", long Integer = 0, double Float = 0)
+public readonly record struct AnalyticsParameter(
+    string Name, ParameterKind Kind, string Text = "", long Integer = 0, double Float = 0)
 {
     public static AnalyticsParameter Of(string name, string value) => new(name, ParameterKind.Text, Text: value);
 
