@@ -16,6 +16,10 @@ public static class Outside
 
     public static ILauncher Launcher { get; set; } = null!;
 
+    public static IAnalytics Analytics { get; set; } = null!;
+
+    public static IAttribution Attribution { get; set; } = null!;
+
     [RunHook(RunStage.Reset)]
     private static void Build()
     {
@@ -25,5 +29,7 @@ public static class Outside
         RemoteConfig = new LocalRemoteConfig();
         Geolocation = Settings.Text(WebGeolocation.AddressKey) == "" ? new LocalGeolocation() : new WebGeolocation();
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
+        Analytics = new LocalAnalytics();
+        Attribution = new LocalAttribution();
     }
 }
