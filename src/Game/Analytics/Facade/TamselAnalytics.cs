@@ -61,6 +61,12 @@ public static partial class TamselAnalytics
         // UNBUILT
     }
 
+    /// <summary>One analytics event; <paramref name="keyValues"/> alternates parameter names and their values.</summary>
+    public static void Send(string eventName, params object[] keyValues)
+    {
+        // UNBUILT
+    }
+
     public static void UpdateUserProperties()
     {
         // UNBUILT
