@@ -111,4 +111,39 @@ public class LevelEventManagerTests
         if (next >= 0)
             Assert.Equal(GameMode.Event, game.currentMode);
     }
+
+    [Theory]
+    [InlineData(0, "2d 3h", "2027-03-12 15:30")]
+    [InlineData(1, "3h 12m", "2027-03-10 15:12")]
+    [InlineData(2, "4m 9s", "2027-03-10 12:04")]
+    [InlineData(3, "0m 0s", "2027-03-10 11:00")]
+    public void TheTimeLeftShowsItsTwoLargestParts(int row, string shown, string end)
+    {
+        using var run = new TestRun();
+        FirebaseRemoteConfigManager.Instance.config.config_level_event_end = end;
+        Calendar.UtcNow = Calendar.UtcNow.AddSeconds(row == 2 ? -9 : 0);
+
+        Assert.Equal(shown, LevelEventManager.Instance.FormatTimeRemaining());
+    }
+
+    [Fact]
+    public void PlayingALinkNeedsTheOneBeforeItAndAHeart()
+    {
+        using var run = new TestRun();
+        _ = PlayerDataManager.Instance;
+        var game = GameManager.Instance;
+        Preferences.SetInt(HeartManager.QuantityKey, 0);
+        Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
+        new SceneObject("Hearts").Add<HeartManager>();
+        var events = LevelEventManager.Instance;
+
+        events.Play(0);
+        Assert.Equal(GameMode.Normal, game.currentMode);
+        HeartManager.Instance.SetHeart(1);
+        events.Play(1);
+        events.Play(-1);
+        Assert.Equal(GameMode.Normal, game.currentMode);
+        events.Play(0);
+        Assert.Equal((0, GameMode.Event), (game.currentLevel, game.currentMode));
+    }
 }

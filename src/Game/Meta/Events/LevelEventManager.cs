@@ -79,12 +79,47 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
 
     public bool IsAvailable => IsRunning && IsPlayerUnlocked;
 
+    /// <summary>Never below zero.</summary>
+    public TimeSpan TimeRemaining => EndUtc - Calendar.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+
+    /// <summary>"2d 5h", "3h 12m" or "4m 9s".</summary>
+    public string FormatTimeRemaining()
+    {
+        var left = TimeRemaining;
+        return left.TotalDays >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", (int)left.TotalDays, left.Hours)
+            : left.TotalHours >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", left.Hours, left.Minutes)
+            : string.Format(CultureInfo.InvariantCulture, "{0}m {1}s", left.Minutes, left.Seconds);
+    }
+
     /// <summary>The level id at that position of the chain; 0 without a configuration or outside the chain.</summary>
     public int GetLevelID(int eventIndex) =>
         eventIndex >= 0 && eventIndex < LevelCount ? Config!.levelIDs[eventIndex] : 0;
 
     public int GetNormalLevelIndex(int eventIndex) =>
         AssetDataManager.Current?.GetLevelIndexByLevelID(GetLevelID(eventIndex)) ?? eventIndex;
+
+    /// <summary>
+    /// Starts an unlocked link of the chain: without a heart it opens the more-heart popup instead, and the offline gate may refuse.
+    /// Whether the event runs is for the caller to ask.
+    /// </summary>
+    public void Play(int eventIndex)
+    {
+        if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))))
+        {
+            return;
+        }
+
+        if (HeartManager.Current is { } hearts && !hearts.CheckHasHeart())
+        {
+            PopupController.Current?.OpenPopup(PopupName.MoreHeart);
+            return;
+        }
+
+        if (GameManager.Current is { } game && game.CheckCanPlayGame())
+        {
+            game.PlayGame(eventIndex, GameMode.Event);
+        }
+    }
 
     /// <summary>The next event level when the event runs, there is one and this one is completed; otherwise home.</summary>
     /// <remarks>-1 starts the first level. Neither hearts nor the offline gate are asked on this road.</remarks>

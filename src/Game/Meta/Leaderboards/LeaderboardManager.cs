@@ -61,6 +61,31 @@ public class LeaderboardManager : Singleton<LeaderboardManager>
 
     public void UpdateLeaderBoardMonthStar(int star) => AddScore(TOP_STAR_MONTHLY, star).Forget();
 
+    /// <summary>Sends the profile's name as the player's name on the service, making a profile first when there is none.</summary>
+    public async Task UpdateUserName()
+    {
+        var profiles = PlayerProfileManager.Instance;
+        profiles.playerProfile ??= profiles.CreateNewProfile();
+        if (await Outside.Leaderboards.UpdatePlayerName(profiles.playerProfile.playerName) is { } error)
+        {
+            Log.Warning("[Leaderboard] The name was not sent: " + error);
+        }
+    }
+
+    /// <summary>A developer aid: logs the board's first page when signed in.</summary>
+    public async Task GetLeaderboard(string leaderboardID)
+    {
+        if (CheckIsLogin() && await Outside.Leaderboards.GetScores(leaderboardID, 0, 10, includeMetadata: true) is { } page)
+        {
+            Log.Info(Json.Write(page));
+        }
+    }
+
+    /// <summary>Does nothing: names change through the profile.</summary>
+    public void ChangeName()
+    {
+    }
+
     protected override void OnStart() => Login().Forget();
 
     protected override void OnDestroy()
