@@ -75,6 +75,8 @@ public class HeartManagerTests
 
         Assert.False(hearts.UseHeart(3));
         Assert.Equal(2, hearts.CurrentHeart);
+        Assert.True(hearts.UseHeart(-10));
+        Assert.Equal(5, hearts.CurrentHeart);
         hearts.AddHeart(10);
         Assert.Equal(5, hearts.CurrentHeart);
         hearts.AddHeart(int.MinValue);

@@ -59,7 +59,8 @@ public class HeartManager : Singleton<HeartManager>
             return false;
         }
 
-        currentHeart -= amount;
+        // A negative amount gives hearts back, but never beyond the most.
+        currentHeart = (int)Math.Clamp((long)currentHeart - amount, 0, MAX_HEART);
         SaveAndNotify();
         return true;
     }
