@@ -20,6 +20,10 @@ public static class Outside
 
     public static IAttribution Attribution { get; set; } = null!;
 
+    public static ILeaderboards Leaderboards { get; set; } = null!;
+
+    public static IReview Review { get; set; } = null!;
+
     [RunHook(RunStage.Reset)]
     private static void Build()
     {
@@ -28,6 +32,8 @@ public static class Outside
         Web = new HttpWeb();
         RemoteConfig = new LocalRemoteConfig();
         Geolocation = Settings.Text(WebGeolocation.AddressKey) == "" ? new LocalGeolocation() : new WebGeolocation();
+        Leaderboards = new LocalLeaderboards();
+        Review = new LocalReview();
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
