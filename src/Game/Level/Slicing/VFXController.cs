@@ -43,7 +43,8 @@ public sealed class VFXController : Singleton<VFXController>
             return null;
         }
 
-        effect.SetParent(Owner);
+        // Its own scale counts under the controller's, as the level's content is authored.
+        effect.SetParent(Owner, keepWorldPose: false);
         effect.Position = position;
         return effect;
     }
