@@ -17,7 +17,7 @@ public sealed class SliceAbleTests
         run.Drag(Camera.Main.WorldToScreen(from), Camera.Main.WorldToScreen(to));
 
     [Fact]
-    public void PointerStrokesAdvanceTheStepOnlyOnceEnoughIsCutAway()
+    public void PointerStrokesAdvanceTheStepOnlyOnceEnoughIsCutAwayAndNotDuringAnotherStep()
     {
         using var run = new TestRun();
         Effects();
@@ -26,7 +26,14 @@ public sealed class SliceAbleTests
         cake.completeSliceCallBack.Add(step.InvokeHandle);
         var strokes = 0;
         cake.callBackEachSlice.Add(() => strokes++);
+        var level = new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
         run.Frames();
+
+        // While another step is handled, strokes are ignored.
+        level.StartHandle();
+        Stroke(run, new Vector2(0, 1.5f), new Vector2(0, -1.5f));
+        Assert.Equal((0, 1), (strokes, cake.sliceableSprite!.Pieces));
+        level.StopHandle();
 
         // A corner of 15 pixels in 400 comes off: less than the 5 % that the default asks for.
         Stroke(run, new Vector2(0.35f, 1.1f), new Vector2(1.1f, 0.35f));
