@@ -38,4 +38,11 @@ public class HeartManager : Singleton<HeartManager>
         // UNBUILT
         return false;
     }
+
+    /// <summary>True while hearts are unlimited or at least one is left.</summary>
+    public bool CheckHasHeart()
+    {
+        // UNBUILT
+        return true;
+    }
 }
