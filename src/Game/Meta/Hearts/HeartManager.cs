@@ -198,11 +198,4 @@ public class HeartManager : Singleton<HeartManager>
         Save();
         OnHeartChanged?.Invoke();
     }
-
-    /// <summary>True while hearts are unlimited or at least one is left.</summary>
-    public bool CheckHasHeart()
-    {
-        // UNBUILT
-        return true;
-    }
 }
