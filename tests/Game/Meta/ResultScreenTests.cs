@@ -78,5 +78,28 @@ public sealed class ResultScreenTests
         Assert.False(win.Get<WinUI>()!.bonusGoldenSpoon!.IsActive);
     }
 
+    [Fact]
+    public void ReplayWithoutHeartsOffersHeartsAndTheTapAfterBuyingThemCounts()
+    {
+        using var content = new TestContent(
+            ("addresses.yaml", "MoreHeart: popups/more-heart.yaml"), ("popups/more-heart.yaml", "name: MoreHeart\nPopup: { popupName: MoreHeart }"));
+        using var run = new TestRun(content.Use);
+        Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
+        new SceneObject("Save").Add<PlayerDataManager>();
+        var hearts = new SceneObject("Hearts").Add<HeartManager>();
+        var popups = new SceneObject("Popups").Add<PopupController>();
+        var replay = new SceneObject("Replay").Add<BTNReplay>();
+        run.Frames();
+        hearts.SetHeart(0);
+
+        replay.ClickReplay();
+        run.Until(() => popups.dicPopups.ContainsKey(PopupName.MoreHeart));
+        Assert.False(replay.isClick);
+
+        hearts.SetHeart(1);
+        replay.ClickReplay();
+        Assert.True(replay.isClick);
+    }
+
     private static bool[] Stars(WinUI screen) => [.. screen.listStar.Select(star => star.IsActive)];
 }
