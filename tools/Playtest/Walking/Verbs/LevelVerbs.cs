@@ -8,7 +8,10 @@ public static class LevelVerbs
     {
         session.StartGame();
         var id = (int)words.Number();
-        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null ? "the game has no game manager" : null);
+        // The cover comes with the run's first frames, and without it the game manager switches no scene.
+        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
+            ? "the game has no game manager, catalogue or loading cover"
+            : null);
         var game = GameManager.Current!;
         var catalogue = AssetDataManager.Current!;
         if (catalogue.DicLevelIDToLevelIndex.TryGetValue(id, out var index))
