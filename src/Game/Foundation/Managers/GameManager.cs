@@ -134,7 +134,14 @@ public class GameManager : Singleton<GameManager>
         count_time_play = 0;
     }
 
-    protected override void OnStart() => LoadKeepGroup().Forget();
+    protected override void OnStart()
+    {
+        // A refused second manager lingers until the end of its frame; it must not bring a second group.
+        if (IsInstance)
+        {
+            LoadKeepGroup().Forget();
+        }
+    }
 
     protected override void OnFrame()
     {
