@@ -161,10 +161,19 @@ public class GameManager : Singleton<GameManager>
     private async Task LoadKeepGroup()
     {
         var result = await AddressableHelper.TryLoadAssetAsync<Template>(KeepGroupAddress);
-        if (result is { Success: true, Asset: { } group } && this.Exists())
+        if (result is not { Success: true, Asset: { } group })
         {
-            Log.Info("Load keep group success");
-            group.Instantiate(Owner);
+            return;
         }
+
+        // A manager that went, or a refused duplicate, gives its reference back at once.
+        if (!this.Exists() || !IsInstance)
+        {
+            AddressableHelper.ReleaseAsset(KeepGroupAddress);
+            return;
+        }
+
+        Log.Info("Load keep group success");
+        group.Instantiate(Owner);
     }
 }
