@@ -162,6 +162,21 @@ public class TemplateTests
     }
 
     [Fact]
+    public void AnAtSignCallsTheSceneComponentOfThatType()
+    {
+        using var run = new TestRun();
+        var manager = new SceneObject("Manager").Add<Gadget>();
+        var made = Template.Parse("Gadget: { done: ['@Gadget.Take(\"hello\")', self.Ping] }").Instantiate().Get<Gadget>()!;
+
+        made.Done.Invoke();
+
+        Assert.Equal("text hello", manager.Calls[^1]);
+        Assert.Equal("ping", made.Calls[^1]);
+        Assert.DoesNotContain("text hello", made.Calls);
+        Assert.Throws<ContentException>(() => Template.Parse("Gadget: { done: ['@Gadget.Pong'] }").Instantiate());
+    }
+
+    [Fact]
     public void TheCheckReportsEveryMistakeWithItsLine()
     {
         using var content = new TestContent(

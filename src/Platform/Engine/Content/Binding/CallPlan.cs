@@ -15,7 +15,7 @@ internal sealed record CallPlan(object Receiver, MethodInfo Method, ValueMaker? 
 
     public void Wire(Signal signal, Instantiation? instance)
     {
-        if (instance?.Find(Receiver) is { } target)
+        if ((Receiver is SceneManager manager ? manager.Find() : instance?.Find(Receiver)) is { } target)
         {
             var plain = defaults.Length == 0 && Method.ReturnType == typeof(void);
             var call = plain ? Method.CreateDelegate<Action>(target) : WithArguments(target, signal, instance);
@@ -23,7 +23,7 @@ internal sealed record CallPlan(object Receiver, MethodInfo Method, ValueMaker? 
         }
     }
 
-    private Action WithArguments(Entity target, Signal signal, Instantiation instance)
+    private Action WithArguments(Entity target, Signal signal, Instantiation? instance)
     {
         object?[] arguments = Argument == null ? [.. defaults] : [Argument(instance), .. defaults.AsSpan(1)];
         var sent = TakesSentValue ? signal.GetType().GetProperty(nameof(Signal<>.Value)) : null;

@@ -47,6 +47,16 @@ internal sealed partial class SignalBinder(BindingNotes notes, ObjectDraft? aske
 
         var name = node.Word(match.Groups["name"].Value);
         var argument = match.Groups["argument"] is { Length: > 0 } written ? ReadArgument(node, written.Value.Trim()) : null;
+        if (match.Groups["target"].Value is ['@', .. var manager])
+        {
+            var type = TypeNames.Find(node.Word(manager), "component", typeof(Component));
+            var operations = OperationsOf(type);
+            if (!operations.Contains(name.Text))
+                throw name.Unknown($"operation of '{type.Name}'", name.Text, operations.Select(each => each.Key));
+
+            return [ChooseOverload(new SceneManager(type), [.. operations[name.Text]], name, argument, sentType)];
+        }
+
         return
         [
             .. ObjectFinder.FindTargets(asker, node.Word(match.Groups["target"].Value)).Select(target =>
