@@ -86,6 +86,31 @@ public sealed class AddressableHelperTests : IDisposable
         Assert.Empty(Prepared());
     }
 
+    [Fact]
+    public void TheRoutineLoadRunsOnAHostAndASuccessCarriesAnEmptyError()
+    {
+        using var run = new TestRun(content.Use);
+        Template? delivered = null;
+        new SceneObject("Host").Add<Easel>().StartRoutine(
+            AddressableHelper.LoadAssetCoroutine<Template>("Level1", asset => delivered = asset));
+        run.Until(() => delivered != null);
+
+        var result = run.Await(AddressableHelper.TryLoadAssetAsync<Template>("Level1"));
+        Assert.Equal((true, ""), (result.Success, result.Error));
+    }
+
+    [Fact]
+    public void AnInstanceDestroyedBySomeoneElseIsNotReleasedButForgotten()
+    {
+        using var run = new TestRun(content.Use);
+        var instance = run.Await(AddressableHelper.InstantiateAsync("Level2"))!;
+        instance.DestroyNow();
+
+        Assert.False(AddressableHelper.ReleaseInstance(instance));
+        Assert.Contains("InstancesTracked=0,", AddressableHelper.DebugDump());
+        Assert.Empty(Prepared());
+    }
+
     private static Task<Template?> Load(string key) => AddressableHelper.LoadAssetAsync<Template>(key);
 
     private static IEnumerable<string> Prepared() => ContentFiles.All

@@ -35,5 +35,15 @@ public class SmallFormatsTests
     public void AFailureKeyBecomesAReason(string? key, string reason) =>
         Assert.Equal(reason, TamselAnalytics.FailReasonFromKey(key));
 
+    [Theory]
+    [InlineData("gold", RewardType.Gold)]
+    [InlineData("HINT", RewardType.Hint)]
+    [InlineData(" Gold ", RewardType.Heart)]
+    [InlineData("1", RewardType.Heart)]
+    [InlineData("  ", RewardType.Heart)]
+    [InlineData(null, RewardType.Heart)]
+    public void OnlyAWholeMemberNameInAnyCaseParses(string? text, RewardType parsed) =>
+        Assert.Equal(parsed, text.ToEnum(RewardType.Heart));
+
     private static Vertex Corner(float y) => new(new Vector2(0, y), Vector2.Zero, Color.Clear);
 }

@@ -7,7 +7,7 @@ public sealed class InLevelPopupTests
         { "PopupTimeUp", true }, { "PopupNeedMoreTime", true }, { "PopupOutOfEnergy", true },
         { "PopupShowHintSelection", true }, { "PopupHint", true }, { "PopupWatchVideoToSkipLevel", true },
         { "PopupAddNewStick", true }, { "WatchAdsToRemoveTimeLimit", true }, { "Reward", false },
-        { "WinUI", false }, { "LoseUI", false },
+        { "WinUI", false }, { "LoseUI", false }, { "Pause", true },
     };
 
     [Theory]
@@ -28,6 +28,56 @@ public sealed class InLevelPopupTests
         {
             Assert.Contains(video.Placement, AdsButton.KnownPlacements.Values);
         }
+    }
+
+    [Fact]
+    public void ThePauseSwitchesFlipTheSettingsAndTheClockRunsAgainOnceTheSceneIsGone()
+    {
+        using var run = new TestRun();
+        var time = new SceneObject("Time").Add<TimeManager>();
+        var sound = new SceneObject("Sound").Add<SoundManager>();
+        var popup = PopupHintTests.Load(run, "Pause");
+        popup.Show();
+        run.Frames();
+
+        popup.Find("Panel/Settings/Sound/Switch")!.Get<Button>()!.Click();
+        popup.Find("Panel/Settings/Vibration/Switch")!.Get<Button>()!.Click();
+
+        Assert.Equal((false, true, false), (sound.sound_on, sound.music_on, sound.vibrate_on));
+        Assert.Equal((0, true), (Preferences.GetInt("Sound_Setting"), popup.Find("Panel/Settings/Sound/Switch/Off")!.IsActive));
+        Assert.Equal(0, Clock.Scale);
+        time.Owner.DestroyNow();
+        popup.DestroyNow();
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void TheGoldReviveIsLoggedBeforeTheGoldIsSpent()
+    {
+        using var run = new TestRun();
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.PlayerData.gold = 600;
+        var goldWhenLogged = new List<int>();
+        void Hear(LogLine line)
+        {
+            if (line.Message == "1")
+            {
+                goldWhenLogged.Add(save.PlayerData.gold);
+            }
+        }
+
+        Log.Written += Hear;
+        try
+        {
+            new SceneObject("Popup").Add<PopupOutOfEnergy>().ContinueWithGold();
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+
+        Assert.Equal([600], goldWhenLogged);
+        Assert.Equal(100, save.PlayerData.gold);
     }
 
     [Theory]

@@ -30,10 +30,16 @@ public static partial class AddressableHelper
         return await Track(handle, $"{operation} exception:", $"{operation} failed: ");
     }
 
+    /// <summary>False for no object. One destroyed by someone else still gives back the handle it was made with.</summary>
     public static bool ReleaseInstance(SceneObject? instance)
     {
         if (!instance.Exists())
         {
+            if (instance != null && _instanceHandles.Remove(instance.Id, out var orphan))
+            {
+                orphan.Release();
+            }
+
             return false;
         }
 

@@ -1,5 +1,3 @@
-using System.Collections;
-
 /// <summary>
 /// The game's one way to assets by address. Each load that gives an asset takes one reference, which its user gives back with
 /// <see cref="ReleaseAsset(string)"/>. Failures are logged and give nothing.
@@ -69,15 +67,16 @@ public static partial class AddressableHelper
             return new(false, null, "Check key error: " + error.Message);
         }
 
-        return await LoadAssetAsync<T>(key) is { } asset ? new(true, asset, null) : new(false, null, "Load failed: " + key);
+        return await LoadAssetAsync<T>(key) is { } asset ? new(true, asset, "") : new(false, null, "Load failed: " + key);
     }
 
-    public static IEnumerator LoadAssetCoroutine<T>(string? key, Action<T?>? onDone) where T : class
+    /// <summary>For a host's <see cref="Component.StartRoutine"/>; it looks once a frame whether the load is done.</summary>
+    public static IEnumerator<Wait> LoadAssetCoroutine<T>(string? key, Action<T?>? onDone) where T : class
     {
         var load = LoadAssetAsync<T>(key);
         while (!load.IsCompleted)
         {
-            yield return null;
+            yield return Wait.Frame;
         }
 
         onDone?.Invoke(load.Result);
@@ -215,7 +214,7 @@ public static partial class AddressableHelper
     }
 
     /// <summary>The outcome of <see cref="TryLoadAssetAsync"/>: the asset, or why there is none.</summary>
-    public readonly record struct LoadResult<T>(bool Success, T? Asset, string? Error) where T : class;
+    public readonly record struct LoadResult<T>(bool Success, T? Asset, string Error) where T : class;
 
     /// <summary>One address that is loaded or loading, with the number of its users.</summary>
     private sealed class CacheEntry(AssetHandle handle, Type assetType)

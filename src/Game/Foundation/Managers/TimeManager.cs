@@ -34,4 +34,15 @@ public sealed class TimeManager : Singleton<TimeManager>
     }
 
     public float GetTimeScale() => scaleTime;
+
+    /// <summary>A popup that leaves with the scene, as on replay from the pause, cannot give the clock back itself.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (listPopupPauseGame.Count > 0)
+        {
+            listPopupPauseGame.Clear();
+            Clock.Scale = 1;
+        }
+    }
 }

@@ -60,7 +60,7 @@ public class RewardController : Singleton<RewardController>
 
     private void AddItem(Reward reward)
     {
-        if (PoolController.Instance.GetGameObject(rewardPrefab, Vector3.Zero, Quaternion.Identity, false) is not { } item)
+        if (PoolController.Instance.GetGameObject(rewardPrefab, Vector3.Zero, rewardPrefab?.Rotation ?? Quaternion.Identity, false) is not { } item)
         {
             return;
         }

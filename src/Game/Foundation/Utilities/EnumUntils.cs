@@ -28,9 +28,9 @@ public static class EnumUntils
         return values[0];
     }
 
-    /// <summary>Names only, in any case: a number names no member.</summary>
+    /// <summary>Whole names only, in any case: a number, or a name with spaces around it, names no member.</summary>
     public static T ToEnum<T>(this string? text, T fallback) where T : struct, Enum =>
-        Members<T>().FirstOrDefault(member => member.Name.Equals(text?.Trim(), StringComparison.OrdinalIgnoreCase))
+        Members<T>().FirstOrDefault(member => member.Name.Equals(text, StringComparison.OrdinalIgnoreCase))
             ?.GetValue(null) as T? ?? fallback;
 
     private static IEnumerable<FieldInfo> Members<T>() =>

@@ -14,12 +14,7 @@ public class PoolController : Singleton<PoolController>
             return null;
         }
 
-        if (!_PooledGoDic.TryGetValue(template.Id, out var copies))
-        {
-            _PooledGoDic[template.Id] = copies = [];
-            _PooledKeyList.Add(template.Id);
-        }
-
+        var copies = CopiesOf(template);
         if (!forceInstantiate && TakeFree(copies) is { } free)
         {
             free.Position = position;
@@ -59,14 +54,29 @@ public class PoolController : Singleton<PoolController>
             return;
         }
 
+        // At the scene's root, as written, until handed out.
+        var copies = CopiesOf(template);
         for (var i = 0; i < quantity; i++)
         {
-            GetGameObject(template, Vector3.Zero, Quaternion.Identity, true)?.Hide();
+            var made = template.Instantiate();
+            made.Hide();
+            copies.Add(made);
         }
     }
 
     public int GetActivePooledObjectCount() =>
         _PooledGoDic.Values.Sum(copies => copies.Count(copy => copy.Exists() && copy.IsActive));
+
+    private List<SceneObject> CopiesOf(Template template)
+    {
+        if (!_PooledGoDic.TryGetValue(template.Id, out var copies))
+        {
+            _PooledGoDic[template.Id] = copies = [];
+            _PooledKeyList.Add(template.Id);
+        }
+
+        return copies;
+    }
 
     /// <summary>From the newest copy back; copies destroyed by someone else are forgotten on the way.</summary>
     private static SceneObject? TakeFree(List<SceneObject> copies)

@@ -214,9 +214,9 @@ public sealed class GameUIController : Singleton<GameUIController>
         {
             InAppReviewHelper.Instance.TryRequestReview(false);
         }
-        catch (Exception error)
+        catch (Exception)
         {
-            Log.Warning("Show popup review faild: " + error.Message);
+            Log.Warning("Show popup review faild");
         }
     }
 

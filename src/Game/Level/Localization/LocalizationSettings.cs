@@ -19,7 +19,13 @@ public class LocalizationSettings
     /// <summary>Where authors keep the exports, inside the content folder.</summary>
     public string SaveFolder = "";
 
-    public static LocalizationSettings Instance =>
+    private static LocalizationSettings? loaded;
+
+    /// <summary>Read on first use and kept for the run; a missing one is looked for again next time.</summary>
+    public static LocalizationSettings Instance => loaded ??=
         ResourceFolder.Load<LocalizationSettings>(Path.GetFileNameWithoutExtension(AssetPath))
         ?? throw new FileNotFoundException("Localization settings not found: " + AssetPath);
+
+    [RunHook(RunStage.Reset)]
+    private static void Forget() => loaded = null;
 }

@@ -11,12 +11,11 @@ public sealed class PopupOutOfEnergy : Component
 
     public void ContinueWithGold()
     {
-        if (!GoldOffer.TryPay("revive_energy"))
+        if (!GoldOffer.TryPay("revive_energy", static () => Log.Info("1")))
         {
             return;
         }
 
-        Log.Info("1");
         TamselAnalytics.LevelRevive("coin");
         EnergyController.Current?.SaveMe();
         Owner.Hide();

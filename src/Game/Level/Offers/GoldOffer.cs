@@ -6,7 +6,8 @@ public static class GoldOffer
     public const int Price = 500;
 
     /// <summary>Spends the price with the reason, or shows the not-enough-gold toast. Without a save nothing is paid.</summary>
-    public static bool TryPay(string reason)
+    /// <param name="beforeSpending">Runs once the price is known to be affordable, before it is spent.</param>
+    public static bool TryPay(string reason, Action? beforeSpending = null)
     {
         if (PlayerDataManager.Current is not { } save)
         {
@@ -19,6 +20,7 @@ public static class GoldOffer
             return false;
         }
 
+        beforeSpending?.Invoke();
         save.ChangegGold(-Price, reason);
         return true;
     }

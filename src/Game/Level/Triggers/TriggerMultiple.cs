@@ -36,10 +36,11 @@ public sealed class TriggerMultiple : Component
         }
         else if (other.Owner == currentHandle.stopObject)
         {
+            // The stop event still sees the pair open.
             var closed = currentHandle;
+            closed.stopEvent.Invoke();
             currentHandle = null;
             closed.isRelease = true;
-            closed.stopEvent.Invoke();
         }
     }
 }

@@ -38,6 +38,9 @@ public sealed class Template
     /// <summary>Paths of the pictures that it shows.</summary>
     public IReadOnlyCollection<string> Pictures => Read().Notes.Pictures;
 
+    /// <summary>The rotation written for its root.</summary>
+    public Quaternion Rotation => Rotations.FromAngles(Read().RootAngles);
+
     /// <summary>Reads YAML that lies in no file, for tests and tools.</summary>
     public static Template Parse(string yaml)
     {

@@ -30,6 +30,8 @@ internal sealed class Blueprint
 
     public bool StartsActive => objects[0].Active;
 
+    public Vector3 RootAngles => objects[0].Angles;
+
     /// <summary>Makes the objects with their root switched off, so that no component has been created yet.</summary>
     public SceneObject Build(SceneObject? parent, Instantiation? outer)
     {

@@ -29,6 +29,8 @@ internal sealed class ObjectPlan
 
     public bool Active { get; private set; } = true;
 
+    public Vector3 Angles => angles;
+
     public SceneObject Create(SceneObject? parent, bool active) =>
         new(Draft.Name, parent, active) { LocalPosition = position, LocalAngles = angles, LocalScale = scale };
 }
