@@ -4,7 +4,7 @@ using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
 
-/// <summary>Measures frames of a busy scene: logic alone, and with --window drawn frames against a bare loop.</summary>
+/// <summary>Measures frames of a busy scene: logic alone, then drawn frames against a bare loop, unless --no-window.</summary>
 public static class BenchCommand
 {
     private const double LogicMilliseconds = 0.5;
@@ -16,7 +16,10 @@ public static class BenchCommand
 
     private const int FramesPerRound = 30;
 
-    private static readonly Option<bool> Window = new("--window") { Description = "Also measure drawn frames in a real window." };
+    private static readonly Option<bool> NoWindow = new("--no-window") { Description = "Leave out the drawn frames, for a machine without OpenGL." };
+
+    /// <summary>Drawn frames once had to be asked for; the word still works.</summary>
+    private static readonly Option<bool> Window = new("--window") { Hidden = true };
     private static readonly Option<int> Frames = new("--frames")
     {
         DefaultValueFactory = _ => 1000,
@@ -25,7 +28,7 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure frames of a busy scene.") { Window, Frames };
+        var command = new Command("bench", "Measure frames of a busy scene.") { NoWindow, Window, Frames };
         command.SetAction(Run);
         return command;
     }
@@ -45,7 +48,7 @@ public static class BenchCommand
         try
         {
             MeasureLogic(figures, frames);
-            if (given.GetValue(Window))
+            if (!given.GetValue(NoWindow))
                 MeasureDrawing(figures);
             figures.Judge(tweens.TrueForAll(tween => tween.IsAlive), "every tween still runs");
             session.StopGame();

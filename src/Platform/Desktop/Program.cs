@@ -25,6 +25,18 @@ int Play(ParseResult given)
     if (size is null && given.GetValue(sizeOption) is { } text)
         return Refuse($"'{text}' is not a window size: write one like 540x960.");
 
+    var data = Path.GetFullPath(given.GetValue(dataOption) is { Length: > 0 } named ? named : Folders.DefaultData);
+    LogFile log;
+    try
+    {
+        log = LogFile.Open(data);
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    {
+        return Refuse($"The data folder {data} cannot hold saves and logs: {error.Message}");
+    }
+
+    using var closesLast = log;
     using var window = new GameWindow(size, waitsForMonitor: true);
     using var speakers = Speakers.Open();
     try
@@ -32,11 +44,13 @@ int Play(ParseResult given)
         Runtime.Start(GameRun.Options(new RunOptions
         {
             ContentFolder = content,
-            DataFolder = Path.GetFullPath(given.GetValue(dataOption) is { Length: > 0 } data ? data : Folders.DefaultData),
+            DataFolder = data,
             FirstScene = scene,
             SoundDevice = speakers,
-            LogSink = PrintFailure,
+            LogSink = line => Report(line, log),
         }));
+        if (speakers is null)
+            Log.Warning("No sound device: the game plays silently.");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         new GameLoop(window).Run();
@@ -64,9 +78,11 @@ static void QuitOnSignal(PosixSignalContext signal)
     MainThread.Post(App.Quit);
 }
 
-static void PrintFailure(LogLine line)
+// The whole log goes to the file; what needs the player's eye goes to the terminal as well.
+static void Report(LogLine line, LogFile log)
 {
-    if (line.IsFailure)
+    log.Write(line);
+    if (line.Level != LogLevel.Info)
         Console.Error.WriteLine(line);
 }
 

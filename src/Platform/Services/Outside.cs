@@ -16,6 +16,14 @@ public static class Outside
 
     public static ILauncher Launcher { get; set; } = null!;
 
+    public static IAnalytics Analytics { get; set; } = null!;
+
+    public static IAttribution Attribution { get; set; } = null!;
+
+    public static ILeaderboards Leaderboards { get; set; } = null!;
+
+    public static IReview Review { get; set; } = null!;
+
     [RunHook(RunStage.Reset)]
     private static void Build()
     {
@@ -24,6 +32,10 @@ public static class Outside
         Web = new HttpWeb();
         RemoteConfig = new LocalRemoteConfig();
         Geolocation = Settings.Text(WebGeolocation.AddressKey) == "" ? new LocalGeolocation() : new WebGeolocation();
+        Leaderboards = new LocalLeaderboards();
+        Review = new LocalReview();
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
+        Analytics = new LocalAnalytics();
+        Attribution = new LocalAttribution();
     }
 }

@@ -201,4 +201,27 @@ public class TemplateTests
         Assert.Equal(expected.Length, errors.Count);
         Assert.All(expected.Zip(errors), pair => Assert.Contains(pair.First, pair.Second.ToString()));
     }
+
+    [Fact]
+    public void AtTheTopOnlyANameWithAFolderIsAnAsset()
+    {
+        using var content = new TestContent(
+            ("addresses.yaml", "Pan: templates/pan"),
+            ("templates/pan.yaml", "name: Pan"),
+            ("levels/a/bowl.yaml", "name: Bowl"),
+            ("templates/t.yaml", """
+                children:
+                  - { Gadget: { spawn: levels/a/bowl } }
+                  - { Gadget: { spawn: addresses } }
+                  - { Gadget: { spawn: addresse } }
+                """));
+        using var run = new TestRun(content.Use);
+
+        var errors = ContentCheck.Run().Select(error => error.ToString()).ToList();
+
+        Assert.Equal(2, errors.Count);
+        Assert.All(errors, error => Assert.Contains("t.yaml:", error));
+        Assert.All(errors, error => Assert.DoesNotContain("'addresses'", error.Split("nearest")[^1]));
+        Assert.Contains("t.yaml:3: unknown template 'addresses'", errors[0]);
+    }
 }

@@ -155,4 +155,15 @@ public class SlicingTests
         Stroke(new Vector2(0, 0), new Vector2(0, 0));
         Assert.Empty(cutter.Pieces);
     }
+
+    [Fact]
+    public void A_cut_from_a_corner_that_grazes_an_edge_ends()
+    {
+        // All but along the left edge, entering at the corner: so a second cut along the edge that a first one left.
+        List<Vector2> square = [new(0, 0), new(20, 0), new(20, 20), new(0, 20)];
+        const float Lean = 1.5e-7f;
+        var split = OutlineSplit.Of(square, [new Vector2(Lean * -16.67f, -10), new Vector2(Lean * 23.33f, 30)]);
+
+        Assert.True(split is null || split.Left.Count + split.Right.Count <= 12);
+    }
 }

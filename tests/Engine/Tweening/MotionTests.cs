@@ -41,4 +41,38 @@ public class MotionTests
         run.Seconds(1.8f);
         Assert.Equal((true, false, 0f), (bobbing.Tween!.IsPlaying, spin.IsActiveSelf, MathF.Round(spin.Angle, 1)));
     }
+
+    [Fact]
+    public void TheOtherKindsReachContentToo()
+    {
+        using var run = new TestRun();
+        var shelf = Template.Parse("""
+            name: Shelf
+            children:
+              - name: Steps
+                Motion: { kind: Sequence, loops: 1, completed: [self.Hide] }
+                Motion#right: { kind: Move, by: [4, 0], seconds: 0.5, ease: Linear, loops: 1 }
+                Motion#up: { kind: Move, by: [0, 2], seconds: 0.5, ease: Linear, loops: 1 }
+              - name: Walker
+                WaypointPath: { waypoints: [[3, 0], [3, 3]] }
+                Motion: { kind: Path, seconds: 1, ease: Linear, loops: 1 }
+              - { name: Hop, Motion: { kind: Jump, by: [2, 0], height: 1, seconds: 1, ease: Linear, loops: 1 } }
+              - { name: Bar, rect: 10, picture: { fill: 0 }, Motion: { kind: Fill, by: [1, 0], seconds: 1, ease: Linear, loops: 1 } }
+              - { name: Bare, Motion: { kind: Fill } }
+            """).Instantiate();
+        var (steps, walker, hop) = (shelf.Find("Steps")!, shelf.Find("Walker")!, shelf.Find("Hop")!);
+        Assert.Contains("Bare has no Picture", Assert.Single(run.TakeFailures()));
+
+        run.Seconds(0.5f);
+        Near.Equal(new Vector3(4, 0, 0), steps.LocalPosition);
+        Near.Equal(new Vector3(3, 0, 0), walker.LocalPosition);
+        Near.Equal(new Vector3(1, 1, 0), hop.LocalPosition);
+        Assert.Equal(0.5f, shelf.Find("Bar")!.Get<Picture>()!.Fill, 2);
+
+        run.Seconds(0.6f);
+        Near.Equal(new Vector3(4, 2, 0), steps.LocalPosition);
+        Near.Equal(new Vector3(3, 3, 0), walker.LocalPosition);
+        Near.Equal(new Vector3(2, 0, 0), hop.LocalPosition);
+        Assert.False(steps.IsActiveSelf);
+    }
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// The rewarded-video button: a click asks for a video, and only a completed one fires the success event, whose wired
-/// handler grants the reward.
+/// handler grants the reward; no video to be had fires the failure event.
 /// </summary>
 public class AdsButton : Component
 {
@@ -12,7 +12,9 @@ public class AdsButton : Component
     public Signal onSuccess { get; } = new();
     public Signal onFailed { get; } = new();
 
-    /// <summary>The placement of a wired handler, by its class and operation.</summary>
+    private string? foundPlacement;
+
+    /// <summary>The placement of a wired handler, by its class and operation; the names are the popups' own.</summary>
     public static readonly IReadOnlyDictionary<string, string> KnownPlacements = new Dictionary<string, string>
     {
         ["PopupTimeUp.WatchAdsSuccess"] = "revive_time_up",
@@ -21,26 +23,41 @@ public class AdsButton : Component
         ["PopupAddNewStick.WatchVideoSuccess"] = "add_stick",
         ["PopupWatchVideoToSkipLevel.WatchAdsSuccess"] = "skip_level",
         ["PopupOutOfEnergy.WatchAdsSuccess"] = "revive_energy",
+        ["PopupLevelInfor.WatchVideoUnlocklevelSucess"] = "unlock_level",
+        ["PopupUnlockLevelBase.WatchVideoUnlocklevelSucess"] = "unlock_level",
+        ["PopupUnlockMenu.WatchAdsToUnlock"] = "unlock_menu",
+        ["PopupMoreHeart.Add3Heart"] = "more_heart",
         ["PopupWatchAdsToRemoveTimeLimit.WatchAdsSuccess"] = "remove_time_limit",
+        ["PopupMoreOption.WatchVideoSuccess"] = "more_option",
     };
 
-    public void OnClick() => TamselAnalytics.ShowReward(GetPlacement(), onSuccess.Invoke, onFailed.Invoke);
+    /// <summary>Worked out once, at the first offer or click, and kept: a later change of the wiring changes nothing.</summary>
+    public string Placement => foundPlacement ??= FindPlacement();
 
-    public string GetPlacement()
+    public void OnClick() => TamselAnalytics.ShowReward(Placement, onSuccess.Invoke, onFailed.Invoke);
+
+    protected override void OnStart() => Get<Button>()?.OnClick.Add(OnClick);
+
+    protected override void OnEnable() => TamselAnalytics.RewardOffer(Placement);
+
+    protected override void OnDestroy() => Get<Button>()?.OnClick.Remove(OnClick);
+
+    private string FindPlacement()
     {
         if (placement != "")
         {
             return placement;
         }
 
-        var handler = onSuccess.Wired is [var first, ..] ? $"{first.Target.GetType().Name}.{first.Operation}" : "";
-        return KnownPlacements.GetValueOrDefault(handler) ?? TamselAnalytics.ToSnakeCase(localtion);
-    }
+        foreach (var call in onSuccess.Wired)
+        {
+            var handler = $"{call.Target.GetType().Name}.{call.Operation}";
+            if (call.Target.Exists() && KnownPlacements.TryGetValue(handler, out var known))
+            {
+                return known;
+            }
+        }
 
-    protected override void OnStart() => Get<Button>()?.OnClick.Add(OnClick);
-
-    protected override void OnEnable()
-    {
-        // UNBUILT
+        return TamselAnalytics.ToSnake(localtion);
     }
 }

@@ -1,79 +1,92 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
-/// <summary>The facade that every screen calls for analytics and for ads.</summary>
+/// <summary>
+/// The facade through which the game reports to analytics, and asks for full-screen ads. Events are given as alternating
+/// names and values; level numbers in them count from 1.
+/// </summary>
 public static partial class TamselAnalytics
 {
-    public static void BoosterUse(string boosterName, string source)
-    {
-        // UNBUILT
-    }
+    /// <summary>Longest text value that is sent; the rest is cut.</summary>
+    private const int LongestText = 100;
 
-    public static void EarnCurrency(string currency, long value, string source)
-    {
-        // UNBUILT
-    }
+    // Reused by every event; the manager keeps only the copy.
+    private static readonly List<AnalyticsParameter> Params = new(16);
 
-    public static void SpendCurrency(string currency, long value, string itemName)
-    {
-        // UNBUILT
-    }
+    /// <summary>The level the player is on: the one being played in mode Normal, else the active one of the save.</summary>
+    public static int CurrentLevelIndex =>
+        LevelController.HasInstance && GameManager.Current is { currentMode: GameMode.Normal } game
+            ? game.currentLevel
+            : PlayerDataManager.Current?.GetLevelActive() ?? 0;
 
-    /// <summary>"wrong_step" for no key, "out_of_time" for a time-up key, else the key's last part in snake case.</summary>
-    public static string FailReasonFromKey(string? key)
+    public static string CurrentLevel => (CurrentLevelIndex + 1).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Sends one event through the manager, which queues it while the service is not ready; without the manager, nothing.
+    /// A pair whose name is not a text, or whose value is none, is skipped, and so is a last unpaired name.
+    /// </summary>
+    public static void Send(string eventName, params object?[] keyValues)
     {
-        if (string.IsNullOrEmpty(key))
+        if (FirebaseAnalystManager.Current is not { } manager)
         {
-            return "wrong_step";
+            return;
         }
 
-        if (key.Contains("timeup", StringComparison.OrdinalIgnoreCase))
+        Params.Clear();
+        for (var i = 0; i + 1 < keyValues.Length; i += 2)
         {
-            return "out_of_time";
+            if (keyValues[i] is string { Length: > 0 } name && keyValues[i + 1] is { } value)
+            {
+                Params.Add(Parameter(name, value));
+            }
         }
 
-        return ToSnakeCase(key[(key.LastIndexOf('.') + 1)..]);
+        manager.LogEvent(eventName, [.. Params]);
     }
 
-    public static void FeatureUnlock(string featureName)
+    /// <summary>
+    /// Lower snake case of letters and digits only, "unknown" when nothing is left: ReviveTimeUp Button gives
+    /// revive_time_up_button, and BTNNext gives btnnext.
+    /// </summary>
+    public static string ToSnake(string? value)
     {
-        // UNBUILT
+        if (string.IsNullOrEmpty(value))
+        {
+            return "unknown";
+        }
+
+        var words = WordStart().Replace(value, "$1_$2").ToLowerInvariant();
+        var snake = NotLetterOrDigit().Replace(words, "_").Trim('_');
+        return snake.Length > 0 ? snake : "unknown";
     }
 
-    /// <summary>Once until the next revive, within an open level record.</summary>
-    public static void LevelFail(string reason)
+    private static AnalyticsParameter Parameter(string name, object value) => value switch
     {
-        // UNBUILT
-    }
+        string text => AnalyticsParameter.Of(name, Cut(text)),
+        bool flag => AnalyticsParameter.Of(name, flag ? 1L : 0L),
+        int number => AnalyticsParameter.Of(name, (long)number),
+        long number => AnalyticsParameter.Of(name, number),
+        float number => AnalyticsParameter.Of(name, (double)number),
+        double number => AnalyticsParameter.Of(name, number),
+        _ => AnalyticsParameter.Of(name, Cut(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")),
+    };
 
-    public static void LevelLoseFinal(string reason)
+    private static string Cut(string text) => text.Length > LongestText ? text[..LongestText] : text;
+
+    /// <summary>Rounds to one decimal, ties to the even digit.</summary>
+    private static double Tenths(double seconds) => Math.Round(seconds, 1, MidpointRounding.ToEven);
+
+    [RunHook(RunStage.Reset)]
+    private static void Reset()
     {
-        // UNBUILT
+        ResetSession();
+        ResetAds();
+        lastCoinBucket = null;
     }
 
-    public static void LevelRevive(string reviveType)
-    {
-        // UNBUILT
-    }
-
-    /// <summary>Closes the level record without sending anything.</summary>
-    public static void LevelSkip()
-    {
-        // UNBUILT
-    }
-
-    public static void UpdateUserProperties()
-    {
-        // UNBUILT
-    }
-
-    /// <summary>Shows a rewarded video; only a completed one calls <paramref name="onSuccess"/>.</summary>
-    public static void ShowReward(string placement, Action? onSuccess, Action? onFailed)
-    {
-        // UNBUILT
-    }
-
-    public static string ToSnakeCase(string text) => WordStart().Replace(text, "_$1").Replace(' ', '_').ToLowerInvariant();
-
-    [GeneratedRegex("(?<=[a-z0-9])([A-Z])")]
+    [GeneratedRegex("([a-z0-9])([A-Z])")]
     private static partial Regex WordStart();
+
+    [GeneratedRegex("[^a-z0-9]+")]
+    private static partial Regex NotLetterOrDigit();
 }

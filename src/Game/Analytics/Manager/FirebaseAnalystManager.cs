@@ -1,58 +1,115 @@
-/// <summary>The analytics manager: level, economy and ad events, queued until the analytics service is ready.</summary>
-public class FirebaseAnalystManager : Singleton<FirebaseAnalystManager>
+using System.Globalization;
+
+/// <summary>
+/// The gateway to the analytics service. The service is usable only after its dependency check, so events that come earlier
+/// wait in a queue of at most <see cref="MaxPendingEvents"/>, oldest kept, and go out in order once it is ready.
+/// </summary>
+public partial class FirebaseAnalystManager : Singleton<FirebaseAnalystManager>
 {
+    public const int MaxPendingEvents = 50;
+
+    private readonly Queue<(string Name, AnalyticsParameter[]? Parameters)> pendingEvents = new();
+
+    /// <summary>The service is ready; set once, never cleared.</summary>
+    public bool firebaseAvailable { get; private set; }
+
+    /// <summary>The start of the service has been asked for.</summary>
+    public bool isInit { get; private set; }
+
+    public int PendingCount => pendingEvents.Count;
+
+    public bool CheckFirebaseAnalystReady() => firebaseAvailable;
+
     /// <summary>Once, when the manager starts: on a healthy service it starts the remote configuration.</summary>
     public void InitFirebase()
     {
-        // UNBUILT
+        if (isInit)
+        {
+            return;
+        }
+
+        isInit = true;
+        CheckDependencies().Forget();
     }
 
-    /// <summary>Sent in mode Normal only.</summary>
-    public void CheckPoint(int level, int step)
+    public void LogEvent(string eventName) => Send(eventName, null);
+
+    public void LogEvent(string eventName, AnalyticsParameter[]? parameters) => Send(eventName, parameters);
+
+    /// <summary>Empty: the install source is not reported.</summary>
+    public void LogUserInstallSource(string conversionData)
     {
-        // UNBUILT
     }
 
-    /// <param name="levelStartTime">Game seconds at the level's start.</param>
-    public void CompleteBBQ(int level, float levelStartTime)
+    /// <summary>Empty.</summary>
+    public void SetFirstLogoID(int id)
     {
-        // UNBUILT
     }
 
-    public void CompleteLevel(int level, int levelID, float levelStartTime, int star)
+    protected override void OnEnable() => Log.Info("FirebaseAnalystManager Enable");
+
+    protected override void OnStart()
     {
-        // UNBUILT
+        InitFirebase();
+        StartRoutine(FlushWhenReady());
+        StartRoutine(UserPropertiesWhenReady());
     }
 
-    public void LoseBBQ(int level)
+    internal static string Level(int levelIndex) => (levelIndex + 1).ToString(CultureInfo.InvariantCulture);
+
+    private async Task CheckDependencies()
     {
-        // UNBUILT
+        var status = await Outside.Analytics.CheckDependencies();
+        if (status != AnalyticsStatus.Available)
+        {
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Could not resolve all Firebase dependencies: {0}", status));
+            return;
+        }
+
+        firebaseAvailable = true;
+        FirebaseRemoteConfigManager.Current?.InitRemoteConfig();
+        Outside.Analytics.UncaughtExceptionsAreFatal = true;
     }
 
-    public void LoseLevel(int level, int levelID)
+    private void Send(string name, AnalyticsParameter[]? parameters)
     {
-        // UNBUILT
+        if (firebaseAvailable)
+        {
+            try
+            {
+                Outside.Analytics.LogEvent(name, parameters);
+            }
+            catch (Exception)
+            {
+                // The service's own failure loses the event and nothing else.
+            }
+        }
+        else if (pendingEvents.Count < MaxPendingEvents)
+        {
+            pendingEvents.Enqueue((name, parameters));
+        }
     }
 
-    public void OutOfEnergy(int level)
+    private IEnumerator<Wait> FlushWhenReady()
     {
-        // UNBUILT
+        while (!firebaseAvailable)
+        {
+            yield return Wait.Frame;
+        }
+
+        while (pendingEvents.TryDequeue(out var pending))
+        {
+            Send(pending.Name, pending.Parameters);
+        }
     }
 
-    public void SkipBBQ(int level)
+    private IEnumerator<Wait> UserPropertiesWhenReady()
     {
-        // UNBUILT
-    }
+        while (!firebaseAvailable || PlayerDataManager.Current == null)
+        {
+            yield return Wait.Frame;
+        }
 
-    public void SkipLevel(int level, int levelID)
-    {
-        // UNBUILT
+        TamselAnalytics.UpdateUserProperties();
     }
-
-    public void StartLevel(int level, int levelID)
-    {
-        // UNBUILT
-    }
-
-    protected override void OnStart() => InitFirebase();
 }

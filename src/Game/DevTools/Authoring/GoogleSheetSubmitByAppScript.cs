@@ -1,9 +1,33 @@
-/// <summary>Sends rows to the spreadsheet web app whose address is a setting. Found as the scene object of its name.</summary>
+/// <summary>
+/// Sends rows of localization data to the spreadsheet web app whose address is the setting "authoring.sheetAddress"; unset,
+/// a post fails as if offline. Found as the scene object of its name.
+/// </summary>
 public class GoogleSheetSubmitByAppScript : Component
 {
-    /// <summary>Returns at once; the post runs as a routine and is not retried.</summary>
-    public void SendDataToGoogleSheetMultipleRow(List<Dictionary<string, string>> rows, string sheetName)
+    public const string AddressKey = "authoring.sheetAddress";
+
+    /// <summary>Returns at once; the post runs as a routine of this object, reports only to the log and is not retried.</summary>
+    /// <param name="rows">Each a "localizeKey" and its "englishdata".</param>
+    public void SendDataToGoogleSheetMultipleRow(List<Dictionary<string, string>> rows, string sheetName) =>
+        StartRoutine(PostToGoogleSheetMultiRow(rows, sheetName));
+
+    private static IEnumerator<Wait> PostToGoogleSheetMultiRow(List<Dictionary<string, string>> rows, string sheetName)
     {
-        // UNBUILT
+        Log.Info("submit2");
+        var body = Json.Write(new { sheetName, rows });
+        Log.Info(body);
+        var call = new WebCall(Settings.Text(AddressKey), body) { Headers = { ["Content-Type"] = "application/json" } };
+        var sending = Outside.Web.Send(call);
+        yield return Wait.For(sending);
+
+        var reply = sending.Result;
+        if (reply.Succeeded)
+        {
+            Log.Info("Data sent successfully: " + reply.Text);
+        }
+        else
+        {
+            Log.Error("Error: " + reply.Error);
+        }
     }
 }

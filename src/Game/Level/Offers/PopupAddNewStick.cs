@@ -4,12 +4,21 @@ public sealed class PopupAddNewStick : Component
     /// <summary>The handler of the video button; the ad placement is named after it.</summary>
     public void WatchVideoSuccess()
     {
-        // UNBUILT
+        TamselAnalytics.BoosterUse("add_stick", "ads");
+        GameController.Current?.AddNewStick();
+        Owner.Hide();
     }
 
     public void AddNewStickWithGold()
     {
-        // UNBUILT
+        if (!GoldOffer.TryPay("add_stick"))
+        {
+            return;
+        }
+
+        TamselAnalytics.BoosterUse("add_stick", "coin");
+        GameController.Current?.AddNewStick();
+        Owner.Hide();
     }
 
     public void ClosePopup()

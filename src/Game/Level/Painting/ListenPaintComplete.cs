@@ -16,6 +16,9 @@ public sealed class ListenPaintComplete : Component
 
     public bool isComplete;
 
+    /// <summary>The painting on the same object, whose pixels are counted; found when the component starts.</summary>
+    public PaintableSprite? paintableSprite;
+
     /// <summary>Changed pixels.</summary>
     public int count;
 
@@ -99,13 +102,63 @@ public sealed class ListenPaintComplete : Component
         completeEvent.Invoke();
     }
 
-    protected override void OnStart()
-    {
-        // UNBUILT
-    }
+    protected override void OnStart() => paintableSprite = Get<PaintableSprite>();
 
+    /// <summary>Completion is looked at before the change, so the frame that completes neither resumes nor scratches.</summary>
     protected override void OnFrame()
     {
-        // UNBUILT
+        if (isComplete || paintableSprite == null)
+        {
+            return;
+        }
+
+        soundTimeCount += Clock.Delta;
+        (count, total) = (paintableSprite.CoveredPixels, paintableSprite.TotalPixels);
+        if (total > 0)
+        {
+            ratio = (float)count / total;
+            if (paintType == PaintType.Show ? ratio <= percentCheck : ratio >= 1 - percentCheck)
+            {
+                PaintComplete();
+                return;
+            }
+        }
+
+        if (count != lastCount)
+        {
+            PaintChanged(paintType == PaintType.Visiable ? ratio : 1 - ratio);
+        }
+        else if (isPainting && (countStopPaint += Clock.Delta) >= intervalCheckStop)
+        {
+            PaiTingStop();
+        }
+
+        lastCount = count;
+    }
+
+    /// <param name="progress">From 0 to 1, however the painting is done.</param>
+    private void PaintChanged(float progress)
+    {
+        const float Noticed = 0.1f;
+        if (progress >= Noticed)
+        {
+            StartPaint();
+        }
+
+        if (hasProgressUI && progressPainting != null)
+        {
+            if (progress >= Noticed && !progressPainting.Owner.IsActiveSelf && !isComplete)
+            {
+                progressPainting.Owner.Show();
+            }
+
+            progressPainting.UpdateProgressAmount(progress);
+        }
+
+        ResumePaiting();
+        if (soundTimeCount >= soundInterval)
+        {
+            PlaySound();
+        }
     }
 }

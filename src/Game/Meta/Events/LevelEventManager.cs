@@ -1,10 +1,21 @@
-/// <summary>The dated level event: a chain of levels with their own stars, played in mode Event.</summary>
-public class LevelEventManager : Singleton<LevelEventManager>
+using System.Globalization;
+
+/// <summary>
+/// The dated level event: a chain of levels with their own stars, played in mode Event. It keeps no progress of its own: the
+/// player save holds it, under keys that carry the event id, so a new event starts from nothing.
+/// </summary>
+public partial class LevelEventManager : Singleton<LevelEventManager>
 {
     public const string ConfigPath = "LevelEvent/CurrentLevelEvent";
+    public const string PrefDevForce = "dev_level_event_force";
+
+    private static readonly string[] DateFormats = ["yyyy-MM-dd HH:mm", "yyyy-MM-dd"];
 
     private static LevelEventConfig? _config;
     private static bool _configLoaded;
+
+    /// <summary>Scaled seconds of the engine at the last event level's start.</summary>
+    private static float _levelStartTime;
 
     /// <summary>Loaded on first use, once a run; a missing one stays missing.</summary>
     public LevelEventConfig? Config
@@ -21,46 +32,141 @@ public class LevelEventManager : Singleton<LevelEventManager>
         }
     }
 
+    public string EventId => Config?.eventId ?? "";
+
     public int LevelCount => Config?.levelIDs.Count ?? 0;
 
-    /// <summary>Keeps the better stars of an event level in the player save.</summary>
-    public void CompleteLevel(int eventIndex, int star)
-    {
-        if (eventIndex < 0 || eventIndex >= LevelCount || PlayerDataManager.Current is not { } save)
-        {
-            return;
-        }
+    public GameRemoteConfig? RemoteConfig => FirebaseRemoteConfigManager.Current?.config;
 
-        var stars = save.PlayerData.eventLevelStars ??= [];
-        var key = $"{Config!.eventId}:{eventIndex}";
-        stars[key] = Math.Max(stars.GetValueOrDefault(key), star);
-        save.SaveData();
-        EventManager.CallEvent(GameEvent.ClaimRewardEvent);
+    /// <summary>UTC, inclusive. A remote text that is set but unreadable gives the smallest time: open from the start of time.</summary>
+    public DateTime StartUtc => Bound(RemoteConfig?.config_level_event_start, Config?.startUtc);
+
+    /// <summary>UTC, exclusive. An unreadable one gives the smallest time, so the event never runs.</summary>
+    public DateTime EndUtc => Bound(RemoteConfig?.config_level_event_end, Config?.endUtc);
+
+    /// <summary>The remote minimum when it is 0 or more, else the configuration's.</summary>
+    public int MinLevelUnlocked => RemoteConfig?.config_level_event_min_level is >= 0 and var remote
+        ? remote
+        : Config?.minLevelUnlocked ?? 0;
+
+    public bool DevForceOn
+    {
+        get => Preferences.GetInt(PrefDevForce) == 1;
+        set => Preferences.SetInt(PrefDevForce, value ? 1 : 0);
     }
 
-    /// <summary>0 without a configuration or outside the chain.</summary>
+    /// <summary>
+    /// The event runs, never without levels; the developer force opens it whatever the window and the remote switch say. (Not the
+    /// component's own state, which this name hides.)
+    /// </summary>
+    public new bool IsRunning
+    {
+        get
+        {
+            if (LevelCount == 0)
+            {
+                return false;
+            }
+
+            var now = Calendar.UtcNow;
+            return DevForceOn
+                || ((RemoteConfig?.config_level_event_on_off ?? true) && StartUtc <= now && now < EndUtc);
+        }
+    }
+
+    public bool IsPlayerUnlocked => DevForceOn
+        || (PlayerDataManager.Current is { } save && save.PlayerData.ListLevelUnlocked.Count >= MinLevelUnlocked);
+
+    public bool IsAvailable => IsRunning && IsPlayerUnlocked;
+
+    /// <summary>Never below zero.</summary>
+    public TimeSpan TimeRemaining => EndUtc - Calendar.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+
+    /// <summary>"2d 5h", "3h 12m" or "4m 9s".</summary>
+    public string FormatTimeRemaining()
+    {
+        var left = TimeRemaining;
+        return left.TotalDays >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", (int)left.TotalDays, left.Hours)
+            : left.TotalHours >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", left.Hours, left.Minutes)
+            : string.Format(CultureInfo.InvariantCulture, "{0}m {1}s", left.Minutes, left.Seconds);
+    }
+
+    /// <summary>The level id at that position of the chain; 0 without a configuration or outside the chain.</summary>
     public int GetLevelID(int eventIndex) =>
         eventIndex >= 0 && eventIndex < LevelCount ? Config!.levelIDs[eventIndex] : 0;
 
     public int GetNormalLevelIndex(int eventIndex) =>
         AssetDataManager.Current?.GetLevelIndexByLevelID(GetLevelID(eventIndex)) ?? eventIndex;
 
-    public void OnLevelEnd(int eventIndex, bool win, int star)
+    /// <summary>
+    /// Starts an unlocked link of the chain: without a heart it opens the more-heart popup instead, and the offline gate may refuse.
+    /// Whether the event runs is for the caller to ask.
+    /// </summary>
+    public void Play(int eventIndex)
     {
-        // UNBUILT
+        if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))))
+        {
+            return;
+        }
+
+        if (HeartManager.Current is { } hearts && !hearts.CheckHasHeart())
+        {
+            PopupController.Current?.OpenPopup(PopupName.MoreHeart);
+            return;
+        }
+
+        if (GameManager.Current is { } game && game.CheckCanPlayGame())
+        {
+            game.PlayGame(eventIndex, GameMode.Event);
+        }
+    }
+
+    /// <summary>The next event level when the event runs, there is one and this one is completed; otherwise home.</summary>
+    /// <remarks>-1 starts the first level. Neither hearts nor the offline gate are asked on this road.</remarks>
+    public void PlayNextOrGoHome(int eventIndex)
+    {
+        var next = eventIndex + 1;
+        if (!IsRunning || next >= LevelCount || (eventIndex != -1 && !IsCompleted(eventIndex)) || GameManager.Current is not { } game)
+        {
+            SceneLoader.Load(GameRun.HomeScene);
+            return;
+        }
+
+        game.currentLevel = next;
+        game.PlayGame(next, GameMode.Event);
     }
 
     public void OnLevelStart(int eventIndex)
     {
-        // UNBUILT
+        _levelStartTime = Clock.Time;
+        TamselAnalytics.Send("event_level_start", "event_id", EventId, "level", LevelNumber(eventIndex), "level_id", GetLevelID(eventIndex));
     }
 
-    /// <summary>The next event level when there is one and this one is completed; otherwise home.</summary>
-    public void PlayNextOrGoHome(int eventIndex)
+    /// <summary>The duration is in seconds since the level's start, to one decimal.</summary>
+    public void OnLevelEnd(int eventIndex, bool win, int star)
     {
-        // UNBUILT
+        var duration = Math.Round((double)(Clock.Time - _levelStartTime), 1, MidpointRounding.ToEven);
+        TamselAnalytics.Send(
+            win ? "event_level_complete" : "event_level_fail",
+            "event_id", EventId,
+            "level", LevelNumber(eventIndex),
+            "level_id", GetLevelID(eventIndex),
+            "star", win ? star : 0,
+            "duration", duration);
     }
 
     [RunHook(RunStage.Reset)]
-    private static void Reset() => (_config, _configLoaded) = (null, false);
+    private static void Reset() => (_config, _configLoaded, _levelStartTime) = (null, false, 0);
+
+    private static string LevelNumber(int eventIndex) => (eventIndex + 1).ToString(CultureInfo.InvariantCulture);
+
+    private static DateTime Bound(string? remote, string? shipped) =>
+        DateTime.TryParseExact(
+            (string.IsNullOrWhiteSpace(remote) ? shipped : remote)?.Trim(),
+            DateFormats,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
+            out var time)
+            ? time
+            : DateTime.MinValue;
 }

@@ -1,8 +1,137 @@
-/// <summary>The win screen of the level scene, shown by the HUD: stars, a rating prompt where allowed, next or home.</summary>
+/// <summary>
+/// The win screen of the level scene, shown by the HUD: the dish, the stars one by one, the golden-spoon bonus, and the
+/// rating prompt or the ad slot. Its buttons lead on, home or to a replay.
+/// </summary>
 public class WinUI : Component
 {
-    protected override void OnEnable()
+    /// <summary>Gold that a golden spoon pays on every win.</summary>
+    public const int GoldenSpoonGold = 50;
+
+    private const float StarInterval = 0.1f;
+    private const float BonusDelay = 1;
+
+    public Picture? previewImg;
+    public List<SceneObject> listStar = [];
+
+    /// <summary>Showing it asks for the medium-rectangle ad; hiding it withdraws the request.</summary>
+    public SceneObject? mrecNode;
+    public SceneObject? vfxWin;
+    public SceneObject? bonusGoldenSpoon;
+    public NextLevelPreview? nextLevelPreview;
+    public SceneObject? btnRemoveTimeLimit;
+
+    /// <summary>The level whose own win picture is held.</summary>
+    public int nextLevelID;
+    public Level? currentLevel;
+
+    private bool holdsWinPicture;
+
+    public void SetUp()
     {
-        // UNBUILT
+        ShowVFXWin();
+        listStar.ForEach(star => star.Hide());
+        nextLevelPreview?.SetUp((GameManager.Current?.currentLevel ?? 0) + 1);
+    }
+
+    public void ShowVFXWin()
+    {
+        if (FirebaseRemoteConfigManager.HasInstance)
+        {
+            vfxWin?.Show();
+        }
+    }
+
+    /// <summary>Bound by the screen's animation.</summary>
+    public void ShowStar() => StartRoutine(IEShowStar(LevelController.Current?.star ?? 0));
+
+    public IEnumerator<Wait> IEShowStar(int star)
+    {
+        for (var i = 0; i < star && i < listStar.Count; i++)
+        {
+            yield return Wait.Seconds(StarInterval);
+            listStar[i].Show();
+        }
+    }
+
+    /// <summary>The rating prompt, when the rules ask for it, takes the place of the ad and of the bonus.</summary>
+    public void ShowUI()
+    {
+        if (GameUIController.Current is { } hud && hud.CheckCanShowRating())
+        {
+            mrecNode?.Hide();
+            hud.ShowPopupRating();
+            return;
+        }
+
+        mrecNode?.Show();
+        if (PlayerDataManager.Current is { } save && save.CheckHasGoldenSpoon())
+        {
+            save.ChangegGold(GoldenSpoonGold, "level_reward");
+            this.StartDelayAction(() => bonusGoldenSpoon?.Show(), BonusDelay);
+        }
+    }
+
+    public IEnumerator<Wait> IETakeScreenShot(int height)
+    {
+        yield return Wait.EndOfFrame;
+        if (TryCapture(previewImg, height))
+        {
+            ShowUI();
+        }
+    }
+
+    public void LoadHome()
+    {
+        LevelController.Current?.UnloadLevel();
+        TamselAnalytics.ShowInter("win_home", false);
+        GameUIController.Current?.ShowLoadingClose();
+        StartRoutine(ResultRoutes.LoadHomeOrReplay());
+    }
+
+    /// <summary>A failed capture leaves the picture empty.</summary>
+    internal static bool TryCapture(Picture? target, int height)
+    {
+        try
+        {
+            var dish = DishCapture.Take(height);
+            target?.Sprite = dish;
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning("Dish picture not taken: " + error.Message);
+            return false;
+        }
+    }
+
+    protected override void OnEnable() => SetUp();
+
+    protected override void OnStart()
+    {
+        if (btnRemoveTimeLimit != null && GameManager.Current is { } game)
+        {
+            var fromLevel = FirebaseRemoteConfigManager.Current?.config.config_limit_time_start_level ?? 3;
+            btnRemoveTimeLimit.SetActive(game.CanShowBTNRemoveTimeLimit() && game.RulesLevelIndex >= fromLevel);
+        }
+
+        currentLevel = LevelController.Current?.level;
+        if (currentLevel is { isCustomWinIcon: true } && GameManager.Current is { } current)
+        {
+            nextLevelID = AssetDataManager.Current?.GetLevelIDByLevelIndex(current.currentLevel, current.currentMode) ?? 0;
+            LoadAssetManager.Current?.SetUpWinUICustom(previewImg, nextLevelID);
+            holdsWinPicture = LoadAssetManager.HasInstance;
+            ShowUI();
+            return;
+        }
+
+        StartRoutine(IETakeScreenShot(Screen.Width));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (holdsWinPicture)
+        {
+            LoadAssetManager.Current?.ReleaseLevelIconWin(nextLevelID);
+        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class Speakers : ISoundDevice, IDisposable
     /// <summary>Nothing when the machine has no sound device.</summary>
     public static Speakers? Open()
     {
-        Raylib.InitAudioDevice();
+        QuietErrors.Around(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
             return null;
 

@@ -42,7 +42,8 @@ internal sealed record AssetKind(string Noun, string Folder, string[] Extensions
         Extensions.Select(extension => pathWithoutExtension + extension).FirstOrDefault(ContentFiles.Exists);
 
     /// <summary>
-    /// "food/egg" lies in this kind's folder or at the top; "./yolk" likewise, but beside the file that says so.
+    /// "food/egg" lies in this kind's folder or at the top; "./yolk" likewise, but beside the file that says so. At the top a
+    /// name needs a folder, such as "levels/1-x/art/pan": the files that lie there alone are the engine's own tables.
     /// </summary>
     public string Resolve(ContentNode node)
     {
@@ -51,13 +52,14 @@ internal sealed record AssetKind(string Noun, string Folder, string[] Extensions
         var name = beside ? text[2..] : text;
         var home = beside ? ContentFiles.FolderOf(node.Source.File) : "";
         string[] folders = [$"{home}{Folder}/", home];
-        return folders.Select(folder => Find(folder + name)).FirstOrDefault(path => path != null)
+        return folders.Where(folder => folder.Length > 0 || name.Contains('/'))
+            .Select(folder => Find(folder + name)).FirstOrDefault(path => path != null)
             ?? throw node.Unknown(Noun, text, NamesIn(folders).Select(known => beside ? "./" + known : known));
     }
 
     private IEnumerable<string> NamesIn(string[] folders) =>
         from path in ContentFiles.All.Where(Reads)
         let folder = folders.FirstOrDefault(each => path.StartsWith(each, StringComparison.Ordinal))
-        where folder != null
+        where folder != null && (folder.Length > 0 || path.Contains('/'))
         select Path.ChangeExtension(path, null)[folder.Length..];
 }

@@ -8,7 +8,8 @@ public abstract class Display
 
     /// <summary>
     /// A picture of the stage as it is now, one pixel to a design pixel: the whole screen, or an area measured from the bottom
-    /// left. Without a window it is of the background's plain colour.
+    /// left. Its pixels are stored top row first; <see cref="Texture.RowFromBottom"/> reads them the screen's way up. Without a
+    /// window it is of the background's plain colour.
     /// </summary>
     public static Texture Capture(Rect? area = null)
     {

@@ -63,7 +63,9 @@ public sealed record OutlineSplit(List<Vector2> Left, List<Vector2> Right, Vecto
         var n = outline.Count;
         var corners = new List<Vector2>();
         var span = Gap(from, to, n);
-        for (var k = (int)MathF.Floor(from) + 1; Gap(from, k, n) < span; k++)
+
+        // Counted on from the start without wrapping: from a corner, the same corner a round later would wrap to no way at all.
+        for (var k = (int)MathF.Floor(from) + 1; k - from < span; k++)
             corners.Add(outline[k % n]);
         return corners;
 

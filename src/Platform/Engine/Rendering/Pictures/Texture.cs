@@ -22,6 +22,9 @@ public sealed class Texture(int width, int height)
 
     public int Version { get; private set; }
 
+    /// <summary>One row of pixels, counted from the bottom as the screen counts y, for those that read a picture bottom up.</summary>
+    public Span<Pixel> RowFromBottom(int row) => Pixels.Slice((Height - 1 - row) * Width, Width);
+
     /// <summary>Its GPU copy can go now. Drawing it again makes a new one.</summary>
     public bool IsReleased { get; internal set; }
 

@@ -1,0 +1,111 @@
+using OrvelEngine;
+
+/// <summary>The stars of the event levels and the chest, both kept in the player save.</summary>
+public partial class LevelEventManager
+{
+    public string RewardKey => EventId + ":reward";
+
+    public int CompletedCount => Enumerable.Range(0, LevelCount).Count(IsCompleted);
+
+    public bool IsAllCompleted => LevelCount > 0 && CompletedCount >= LevelCount;
+
+    public bool IsRewardClaimed => PlayerDataManager.Current?.PlayerData.eventClaimedRewards?.Contains(RewardKey) ?? false;
+
+    public bool CanClaimReward => IsAllCompleted && !IsRewardClaimed;
+
+    /// <summary>-1 when every level is completed.</summary>
+    public int NextPlayableIndex => Enumerable.Range(0, LevelCount).Where(index => !IsCompleted(index)).DefaultIfEmpty(-1).First();
+
+    public string StarKey(int eventIndex) => EventId + ":" + eventIndex;
+
+    public bool IsCompleted(int eventIndex) => PlayerDataManager.Current?.PlayerData.eventLevelStars?.ContainsKey(StarKey(eventIndex)) ?? false;
+
+    /// <summary>-1 when not completed.</summary>
+    public int GetStar(int eventIndex) =>
+        PlayerDataManager.Current?.PlayerData.eventLevelStars?.GetValueOrDefault(StarKey(eventIndex), -1) ?? -1;
+
+    public bool IsUnlocked(int eventIndex) => eventIndex == 0 || IsCompleted(eventIndex - 1);
+
+    /// <summary>Keeps the better stars of an event level in the player save; saves and signals even when nothing changed.</summary>
+    public void CompleteLevel(int eventIndex, int star)
+    {
+        if (eventIndex < 0 || eventIndex >= LevelCount || PlayerDataManager.Current is not { } save)
+        {
+            return;
+        }
+
+        var stars = save.PlayerData.eventLevelStars ??= [];
+        var key = StarKey(eventIndex);
+        if (!stars.TryGetValue(key, out var best) || best < star)
+        {
+            stars[key] = star;
+        }
+
+        save.SaveData();
+        EventManager.CallEvent(GameEvent.ClaimRewardEvent);
+    }
+
+    /// <summary>Gold, booster time and unlimited-heart minutes, each only when configured above 0.</summary>
+    public List<Reward> GetRewards()
+    {
+        if (Config is not { } config)
+        {
+            return [];
+        }
+
+        return new[]
+        {
+            new Reward(RewardType.Gold, config.rewardGold),
+            new Reward(RewardType.BoosterTime, config.rewardBoosterTime),
+            new Reward(RewardType.UnlimitedHeart, config.rewardUnlimitedHeartMinutes),
+        }.Where(reward => reward.quantity > 0).ToList();
+    }
+
+    /// <summary>Pays the chest once, after the whole chain; false when it cannot be claimed.</summary>
+    public bool ClaimReward()
+    {
+        if (!CanClaimReward || PlayerDataManager.Current is not { } save)
+        {
+            return false;
+        }
+
+        (save.PlayerData.eventClaimedRewards ??= []).Add(RewardKey);
+        var rewards = GetRewards();
+        var source = "event_" + EventId;
+        if (RewardController.Current is { } popup)
+        {
+            popup.ShowPopupRewards(rewards, source);
+        }
+        else
+        {
+            save.ClaimRewards(rewards, source);
+        }
+
+        save.SaveData();
+        var config = Config!;
+        TamselAnalytics.Send(
+            "event_reward_claim",
+            "event_id", EventId,
+            "gold", config.rewardGold,
+            "booster_time", config.rewardBoosterTime,
+            "unlimited_heart_min", config.rewardUnlimitedHeartMinutes);
+        EventManager.CallEvent(GameEvent.ClaimRewardEvent);
+        return true;
+    }
+
+    /// <summary>A developer aid: forgets this event's stars and chest, and leaves other events' entries alone.</summary>
+    public void DevResetProgress()
+    {
+        if (PlayerDataManager.Current is not { } save)
+        {
+            return;
+        }
+
+        var prefix = EventId + ":";
+        save.PlayerData.eventLevelStars?.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).ToList()
+            .ForEach(key => save.PlayerData.eventLevelStars.Remove(key));
+        save.PlayerData.eventClaimedRewards?.RemoveAll(entry => entry.StartsWith(prefix, StringComparison.Ordinal));
+        save.SaveData();
+        EventManager.CallEvent(GameEvent.ClaimRewardEvent);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+
+/// <summary>
+/// The heart counter: the count, or "∞" during an unlimited window, and the time to the next heart. It ticks once a second of
+/// game time, so it stands still during a pause; changes of the count show at once.
+/// </summary>
+public class DisplayHeart : Component
+{
+    public const string FullText = "Full";
+    public const string UnlimitedText = "∞";
+
+    public Label? displayQuantityTxt;
+    public Label? displayTimeTxt;
+
+    /// <summary>Scaled seconds toward the next tick.</summary>
+    public float timer;
+
+    /// <summary>From one hour on "02:03:04"; below it "02:05". Seconds are truncated.</summary>
+    public static string FormatTime(double seconds)
+    {
+        var span = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000));
+        return span.TotalHours >= 1
+            ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds)
+            : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+    }
+
+    public void UpdateDisplay()
+    {
+        if (HeartManager.Current is not { } hearts)
+        {
+            return;
+        }
+
+        if (hearts.IsUnlimited)
+        {
+            displayQuantityTxt?.Text = UnlimitedText;
+            displayTimeTxt?.Text = FormatTime(Math.Max(0, hearts.GetUnlimitedRemainSeconds()));
+            return;
+        }
+
+        var count = hearts.CurrentHeart;
+        displayQuantityTxt?.Text = count.ToString(CultureInfo.InvariantCulture);
+        displayTimeTxt?.Text = count < hearts.GetMaxHeart() ? FormatTime(hearts.GetTimeToNextHeart()) : FullText;
+    }
+
+    protected override void OnEnable()
+    {
+        if (HeartManager.Current is { } hearts)
+        {
+            hearts.OnHeartChanged -= UpdateDisplay;
+            hearts.OnHeartChanged += UpdateDisplay;
+        }
+
+        UpdateDisplay();
+    }
+
+    protected override void OnDisable()
+    {
+        if (HeartManager.Current is { } hearts)
+        {
+            hearts.OnHeartChanged -= UpdateDisplay;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        timer = 0.9f;
+        CallLater(UpdateDisplay, 0.1f);
+        if (HeartManager.Current is { } hearts)
+        {
+            displayQuantityTxt?.Text = hearts.GetCurrentHeart().ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (HeartManager.Current is not { } hearts || (!hearts.IsUnlimited && hearts.CurrentHeart >= hearts.GetMaxHeart()))
+        {
+            return;
+        }
+
+        timer += Clock.Delta;
+        if (timer >= 1)
+        {
+            timer = 0;
+            UpdateDisplay();
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Yumvale.Services;
+
+/// <summary>
+/// Writes every event and user property to "analytics.jsonl" in the data folder. The setting "analytics.standIn" also governs
+/// the writes: a failing service writes nothing, a slow one writes late, a silent one never.
+/// </summary>
+public sealed class LocalAnalytics : IAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+
+    /// <summary>The name of a user property's line.</summary>
+    public const string UserPropertyRecord = "user_property";
+
+    private readonly StandIn standIn = new("analytics", needsNetwork: false);
+    private readonly EventFile file = new(FileName);
+
+    public bool UncaughtExceptionsAreFatal { get; set; }
+
+    public async Task<AnalyticsStatus> CheckDependencies() =>
+        await standIn.Succeeds() ? AnalyticsStatus.Available : AnalyticsStatus.Unavailable;
+
+    public void LogEvent(string name, IReadOnlyList<AnalyticsParameter>? parameters) =>
+        Write(name, parameters ?? []).Forget();
+
+    public void SetUserProperty(string name, string value) =>
+        Write(UserPropertyRecord, [AnalyticsParameter.Of(name, value)]).Forget();
+
+    private async Task Write(string name, IReadOnlyList<AnalyticsParameter> parameters)
+    {
+        if (standIn.Mode == StandInMode.Answer || await standIn.Succeeds())
+        {
+            file.Append(name, parameters);
+        }
+    }
+}

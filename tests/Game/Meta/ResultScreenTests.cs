@@ -1,0 +1,105 @@
+namespace Yumvale.Tests.Meta;
+
+public sealed class ResultScreenTests
+{
+    [Theory]
+    [InlineData(1500, 1080, 2340, 960)]
+    [InlineData(960, 1080, 1920, 420)]
+    [InlineData(100, 1080, 1920, 0)]
+    [InlineData(1900, 1080, 1920, 840)]
+    [InlineData(500, 1080, 900, 0)]
+    public void TheDishBandIsCentredOnTheLevelAndKeptOnTheScreen(float centreY, int height, int screenHeight, int bottom) =>
+        Assert.Equal(bottom, DishCapture.BandBottom(centreY, height, screenHeight));
+
+    [Theory]
+    [InlineData("Title.lose_by_timeup", "What went wrong:\nThe time ran out.")]
+    [InlineData("", "What went wrong:\nSomething went wrong in the kitchen.")]
+    public void TheLoseScreenSaysWhy(string key, string text)
+    {
+        using var run = new TestRun();
+        var level = new SceneObject("Level").Add<LevelController>();
+        level.isLoadLevel = false;
+        level.SetFaildReason(key);
+        var lose = PopupHintTests.Load(run, "LoseUI");
+
+        lose.Show();
+        run.Frames(3);
+
+        Assert.Equal(text, lose.Get<LoseUI>()!.description!.Text);
+        Assert.NotNull(lose.Get<LoseUI>()!.screenShotImage!.Sprite);
+    }
+
+    [Fact]
+    public void TheWinScreenShowsTheStarsOneByOneAndPaysTheGoldenSpoon()
+    {
+        using var run = new TestRun();
+        var level = new SceneObject("Level").Add<LevelController>();
+        level.isLoadLevel = false;
+        level.ChangeStar(-1);
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.PlayerData.goldenSpoon = 1;
+        var gold = save.PlayerData.gold;
+        var win = PopupHintTests.Load(run, "WinUI");
+        var screen = win.Get<WinUI>()!;
+
+        win.Show();
+        run.Frames(2);
+        Assert.Equal(gold + WinUI.GoldenSpoonGold, save.PlayerData.gold);
+        Assert.True(screen.mrecNode!.IsActive);
+        Assert.False(screen.bonusGoldenSpoon!.IsActive);
+
+        screen.StartRoutine(screen.IEShowStar(level.star));
+        run.Seconds(0.11f);
+        Assert.Equal([true, false, false], Stars(screen));
+        run.Seconds(0.1f);
+        Assert.Equal([true, true, false], Stars(screen));
+        run.Seconds(1);
+        Assert.Equal([true, true, false], Stars(screen));
+        Assert.True(screen.bonusGoldenSpoon.IsActive);
+    }
+
+    [Fact]
+    public void TheRatingPromptTakesThePlaceOfTheAdAndTheBonus()
+    {
+        using var run = new TestRun();
+        new SceneObject("Game").Add<GameManager>().currentLevel = 2;
+        new SceneObject("Remote").Add<FirebaseRemoteConfigManager>();
+        new SceneObject("Hud").Add<GameUIController>();
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.PlayerData.goldenSpoon = 1;
+        var gold = save.PlayerData.gold;
+        var win = PopupHintTests.Load(run, "WinUI");
+
+        win.Show();
+        run.Seconds(1.5f);
+
+        Assert.False(win.Get<WinUI>()!.mrecNode!.IsActive);
+        Assert.Equal(gold, save.PlayerData.gold);
+        Assert.False(win.Get<WinUI>()!.bonusGoldenSpoon!.IsActive);
+    }
+
+    [Fact]
+    public void ReplayWithoutHeartsOffersHeartsAndTheTapAfterBuyingThemCounts()
+    {
+        using var content = new TestContent(
+            ("addresses.yaml", "MoreHeart: popups/more-heart.yaml"), ("popups/more-heart.yaml", "name: MoreHeart\nPopup: { popupName: MoreHeart }"));
+        using var run = new TestRun(content.Use);
+        Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
+        new SceneObject("Save").Add<PlayerDataManager>();
+        var hearts = new SceneObject("Hearts").Add<HeartManager>();
+        var popups = new SceneObject("Popups").Add<PopupController>();
+        var replay = new SceneObject("Replay").Add<BTNReplay>();
+        run.Frames();
+        hearts.SetHeart(0);
+
+        replay.ClickReplay();
+        run.Until(() => popups.dicPopups.ContainsKey(PopupName.MoreHeart));
+        Assert.False(replay.isClick);
+
+        hearts.SetHeart(1);
+        replay.ClickReplay();
+        Assert.True(replay.isClick);
+    }
+
+    private static bool[] Stars(WinUI screen) => [.. screen.listStar.Select(star => star.IsActive)];
+}
