@@ -75,6 +75,15 @@ public sealed partial class Target
 
     private bool IsText => name.Length >= 2 && name[0] == '"' && name[^1] == '"';
 
-    private bool Shows(Sprite? picture) => picture is not null && name.Contains('/')
-        && (name.StartsWith("./", StringComparison.Ordinal) ? picture.Name.EndsWith(name[1..], StringComparison.Ordinal) : picture.Name == name);
+    /// <summary>By the name that content gives the picture: "tools/knife" is art/tools/knife.svg, "./yolk" any yolk.svg of a folder.</summary>
+    private bool Shows(Sprite? picture)
+    {
+        if (picture is null || !name.Contains('/'))
+            return false;
+
+        var file = Path.ChangeExtension(picture.Path, null) ?? "";
+        return name.StartsWith("./", StringComparison.Ordinal)
+            ? file.EndsWith(name[1..], StringComparison.Ordinal)
+            : file == "art/" + name;
+    }
 }

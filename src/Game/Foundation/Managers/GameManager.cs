@@ -134,7 +134,14 @@ public class GameManager : Singleton<GameManager>
         count_time_play = 0;
     }
 
-    protected override void OnStart() => LoadKeepGroup().Forget();
+    protected override void OnStart()
+    {
+        // A refused second manager lingers until the end of its frame; it must not bring a second group.
+        if (IsInstance)
+        {
+            LoadKeepGroup().Forget();
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -154,10 +161,19 @@ public class GameManager : Singleton<GameManager>
     private async Task LoadKeepGroup()
     {
         var result = await AddressableHelper.TryLoadAssetAsync<Template>(KeepGroupAddress);
-        if (result is { Success: true, Asset: { } group } && this.Exists())
+        if (result is not { Success: true, Asset: { } group })
         {
-            Log.Info("Load keep group success");
-            group.Instantiate(Owner);
+            return;
         }
+
+        // A manager that went, or a refused duplicate, gives its reference back at once.
+        if (!this.Exists() || !IsInstance)
+        {
+            AddressableHelper.ReleaseAsset(KeepGroupAddress);
+            return;
+        }
+
+        Log.Info("Load keep group success");
+        group.Instantiate(Owner);
     }
 }

@@ -4,6 +4,9 @@ public sealed class BTNHint : Component
     /// <summary>Marks that hints are held.</summary>
     public SceneObject? hintNode;
 
+    /// <summary>Shows how many hints are held; optional.</summary>
+    public Label? qtyTxt;
+
     public void Click()
     {
         if (HintController.Current is not { } hints)
@@ -21,7 +24,12 @@ public sealed class BTNHint : Component
         }
     }
 
-    public void UpdateUI() => hintNode?.SetActive((PlayerDataManager.Current?.GetHint() ?? 0) >= 1);
+    public void UpdateUI()
+    {
+        var held = PlayerDataManager.Current?.GetHint() ?? 0;
+        hintNode?.SetActive(held >= 1);
+        qtyTxt?.Text = held.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     protected override void OnEnable()
     {

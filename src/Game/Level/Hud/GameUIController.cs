@@ -1,3 +1,5 @@
+using Assets.Lexora.Scripts;
+
 /// <summary>
 /// The "Game" scene's HUD: opens the in-level popups, shows the progress display that the level asks for, and shows
 /// the win or lose effect at once and the result screen 2 s later.
@@ -28,6 +30,9 @@ public sealed class GameUIController : Singleton<GameUIController>
 
     /// <summary>Not used.</summary>
     public Label? levelDescription;
+
+    /// <summary>Shows the level's name once the level is in place.</summary>
+    public Label? levelTitleTxt;
 
     public SceneObject? loadingOpen;
     public SceneObject? loadingClose;
@@ -183,6 +188,19 @@ public sealed class GameUIController : Singleton<GameUIController>
         }
     }
 
+    /// <summary>The skewer levels share one title; the others have their own.</summary>
+    private void ShowLevelTitle()
+    {
+        if (levelTitleTxt == null)
+        {
+            return;
+        }
+
+        levelTitleTxt.Text = GameManager.Current?.currentMode == GameMode.BBQ
+            ? LocalizationManager.Localize("UI.Mini_game")
+            : AssetDataManager.Current?.GetLevelNameByLevelID(LevelController.Current?.level?.levelID ?? 0) ?? "";
+    }
+
     private static IEnumerator<Wait> RemakeAdSurface(SceneObject surface)
     {
         surface.Hide();
@@ -206,6 +224,7 @@ public sealed class GameUIController : Singleton<GameUIController>
     {
         LoadingPopup.Current?.CloseLoadingPopup();
         loadingOpen?.Show();
+        ShowLevelTitle();
         if (GameManager.Current is not { isShowRemoveTimeLimitOnGame: false } game
             || FirebaseRemoteConfigManager.Current?.CheckHasLimitTime() == false
             || !game.CanShowBTNRemoveTimeLimit())

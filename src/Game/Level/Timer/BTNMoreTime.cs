@@ -4,10 +4,18 @@ public sealed class BTNMoreTime : Component
     /// <summary>Shows that time boosters are held.</summary>
     public SceneObject? qtyNode;
 
+    /// <summary>Shows how many time boosters are held; optional.</summary>
+    public Label? qtyTxt;
+
     /// <summary>The more-time popup.</summary>
     public SceneObject? popupBooster;
 
-    public void UpdateUI() => qtyNode?.SetActive((PlayerDataManager.Current?.GetBoosterTime() ?? 0) >= 1);
+    public void UpdateUI()
+    {
+        var held = PlayerDataManager.Current?.GetBoosterTime() ?? 0;
+        qtyNode?.SetActive(held >= 1);
+        qtyTxt?.Text = held.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>A held booster is spent for 60 s at once; without one the popup offers other ways.</summary>
     public void Click()

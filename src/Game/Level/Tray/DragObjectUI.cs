@@ -12,6 +12,20 @@ public sealed class DragObjectUI : Component
 
     public List<StepHandle>? listStepHandle;
 
+    /// <summary>The cell's own background, which lights up while its item is held; optional.</summary>
+    public Picture? cell;
+
+    /// <summary>The cell's background while its item is held.</summary>
+    public Sprite? highlight;
+
+    /// <summary>Seconds a released item takes to glide home.</summary>
+    private const float GlideSeconds = 0.25f;
+
+    private Sprite? restingLook;
+
+    /// <summary>World point where the held item was last seen, from which it glides home.</summary>
+    private Vector3 heldAt;
+
     /// <summary>Seconds of scaled time before the item leaves the scene.</summary>
     private const float FlyInDelay = 0.01f;
 
@@ -55,5 +69,50 @@ public sealed class DragObjectUI : Component
         item.MoveLocalTo(Vector3.Zero, FlySeconds);
     }
 
-    protected override void OnCreate() => dragObject?.RegisterDragObjectUI(this);
+    protected override void OnCreate()
+    {
+        if (dragObject == null)
+        {
+            return;
+        }
+
+        dragObject.RegisterDragObjectUI(this);
+        dragObject.startDragEvent.Add(Hold);
+        dragObject.releaseEvent.Add(LetGo);
+        restingLook = cell?.Sprite;
+    }
+
+    protected override void OnFrame()
+    {
+        if (dragObject is { isDraging: true } held)
+        {
+            heldAt = held.Owner.Position;
+        }
+    }
+
+    private void Hold()
+    {
+        if (dragObject != null)
+        {
+            heldAt = dragObject.Owner.Position;
+        }
+
+        if (cell != null && highlight != null)
+        {
+            cell.Sprite = highlight;
+        }
+    }
+
+    /// <summary>The drop has already put the item home; it is shown where it was let go and glides there.</summary>
+    private void LetGo()
+    {
+        cell?.Sprite = restingLook;
+        if (dragObject?.Owner is not { IsActive: true } item)
+        {
+            return;
+        }
+
+        item.Position = heldAt;
+        item.MoveLocalTo(Vector3.Zero, GlideSeconds).Eased(Ease.OutQuad);
+    }
 }

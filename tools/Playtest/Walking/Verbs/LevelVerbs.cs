@@ -1,0 +1,37 @@
+namespace Yumvale.Playtest;
+
+/// <summary>The way into a level, as the game itself starts one.</summary>
+public static class LevelVerbs
+{
+    [Verb("level", "ID: plays the level of that id from the catalogue (0 is the one for unknown levels), once it is in place")]
+    public static void Play(Session session, Words words)
+    {
+        session.StartGame();
+        var id = (int)words.Number();
+        // The cover comes with the run's first frames, and without it the game manager switches no scene.
+        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
+            ? "the game has no game manager, catalogue or loading cover"
+            : null);
+        var game = GameManager.Current!;
+        var catalogue = AssetDataManager.Current!;
+        if (catalogue.DicLevelIDToLevelIndex.TryGetValue(id, out var index))
+        {
+            game.PlayGame(index, GameMode.Normal);
+        }
+        else if (id == 0)
+        {
+            // No menu holds the fallback; an index past the catalogue's end leads to it.
+            game.currentMode = GameMode.Normal;
+            game.currentLevel = catalogue.GetListLevelData().Count;
+            SceneLoader.Load(GameRun.GameScene);
+        }
+        else
+        {
+            throw new PlaytestFailure($"the catalogue has no level {id}");
+        }
+
+        session.Until(() => LevelController.Current?.level?.levelID == id && LoadingPopup.Current?.popup?.IsActive != true
+            ? null
+            : $"level {id} is not in place");
+    }
+}
