@@ -135,4 +135,15 @@ public sealed class LevelCoreTests
         });
 
     private static Vector2 ScreenOf(Vector2 world) => Camera.Main.WorldToScreen(world);
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 65)]
+    public void APanIsOutlinedOnlyForAuthors(bool authoring, int points)
+    {
+        using var run = new TestRun(options => options with { IsAuthoring = authoring });
+        var pan = new SceneObject("Pan").Add<Pan>();
+        run.Frames();
+        Assert.Equal(points, pan.Owner.Find("Authoring outline")?.Get<LineRenderer>()?.Points.Count ?? 0);
+    }
 }
