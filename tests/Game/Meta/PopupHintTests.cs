@@ -35,7 +35,7 @@ public sealed class PopupHintTests
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0, 0)]
-    [InlineData(10, 8)]
+    [InlineData(12, 10)]
     public void FewHintsHideBothArrowsAndHintsPastTheSlotsShowNoDot(int hints, int dots)
     {
         using var run = new TestRun();
