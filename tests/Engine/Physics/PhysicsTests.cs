@@ -27,6 +27,22 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void AnOutlineLeftByACutWithNearlyStraightCornersStillCollides()
+    {
+        // A piece of a sliced pepper: its lower edge bends by a degree or so at each of four corners.
+        using var run = new TestRun();
+        var content = new SceneObject("Content") { LocalScale = new Vector3(0.01f) };
+        var piece = new SceneObject("Piece", content).Add<PolygonCollider>(made => made.Points =
+        [
+            new(-20.288715f, -33.52112f), new(-0.8386078f, -88), new(6, -88), new(12.000008f, -87), new(16.00003f, -85.99999f),
+            new(17.603233f, -85.58435f), new(-12.561325f, 62.066742f), new(-17.93164f, -4.36409f),
+        ]);
+
+        Assert.True(piece.Contains(new(0, -0.5f)) && piece.Contains(new(-0.1f, 0.2f)));
+        Assert.False(piece.Contains(new(0.15f, 0)));
+    }
+
+    [Fact]
     public void ContactsEnterStayAndExitWithoutAllocatingAndSurviveHiding()
     {
         using var run = new TestRun();

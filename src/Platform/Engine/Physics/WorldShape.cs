@@ -2,6 +2,7 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Common.Decomposition;
+using nkast.Aether.Physics2D.Common.PolygonManipulation;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Yumvale.Engine;
@@ -13,6 +14,9 @@ namespace Yumvale.Engine;
 internal sealed class WorldShape
 {
     private static Transform unmoved = Transform.Identity;
+
+    /// <summary>A corner whose triangle is smaller than this share of the outline's squared size counts as straight.</summary>
+    private const float StraightShare = 1e-5f;
 
     private readonly Vector2[] corners = [];
     private readonly Shape shape;
@@ -42,6 +46,12 @@ internal sealed class WorldShape
     public static WorldShape[] PiecesOf(IEnumerable<Vector2> outline)
     {
         var points = new Vertices(outline.Select(ToLibrary));
+        if (points.Count < 3)
+            return [];
+
+        // Corners that barely bend, as a cut leaves them, send the partition round in circles; they add nothing to the shape.
+        var bounds = points.GetAABB();
+        points = SimplifyTools.CollinearSimplify(points, StraightShare * (bounds.UpperBound - bounds.LowerBound).LengthSquared());
         if (points.Count < 3)
             return [];
 
