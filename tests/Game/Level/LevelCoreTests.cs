@@ -96,6 +96,33 @@ public sealed class LevelCoreTests
         Assert.Equal(2, energy.totalEnergy);
     }
 
+    [Fact]
+    public void TheMovesDisplayShowsTheMovesLeftThroughARevive()
+    {
+        using var run = new TestRun();
+        Controller(target: 5);
+        var energy = new SceneObject("Energy").Add<EnergyController>(moves =>
+        {
+            moves.energyTxt = new SceneObject("Count").Add<Label>();
+            moves.energyFill = new SceneObject("Fill").Add<Picture>();
+        });
+        run.Frames();
+        energy.RegisterEnergy(3);
+        var shown = new List<string> { energy.energyTxt!.Text };
+
+        energy.ReduceEnergy();
+        shown.Add(energy.energyTxt.Text);
+        var fill = energy.energyFill!.Fill;
+        energy.ReduceEnergy();
+        energy.ReduceEnergy();
+        shown.Add(energy.energyTxt.Text);
+        energy.SaveMe();
+        shown.Add(energy.energyTxt.Text);
+
+        Assert.Equal(["3", "2", "0", "3"], shown);
+        Assert.Equal(2f / 3, fill, 3);
+    }
+
     [Theory]
     [InlineData(125, "2:05")]
     [InlineData(60, "1:00")]

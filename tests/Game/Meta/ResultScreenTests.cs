@@ -101,5 +101,38 @@ public sealed class ResultScreenTests
         Assert.True(replay.isClick);
     }
 
+    [Fact]
+    public void TheDishIsPicturedWithoutTheScreensInterfaceOverIt()
+    {
+        using var run = new TestRun();
+        var hud = new SceneObject("Hud").Add<Canvas>();
+        var popup = new SceneObject("Popup", hud.Owner).Add<Canvas>();
+        var sign = new SceneObject("Sign").Add<Canvas>();
+        sign.Mode = CanvasMode.World;
+        run.Frames(1);
+        using var window = new WatchingDisplay();
+
+        DishCapture.Take(Screen.Width);
+
+        Assert.Equal([sign], window.DrawnCanvases);
+        Assert.All(new[] { hud, popup, sign }, canvas => Assert.True(canvas.IsRunning));
+    }
+
     private static bool[] Stars(WinUI screen) => [.. screen.listStar.Select(star => star.IsActive)];
+
+    /// <summary>A window that notes which canvases would be drawn into its picture.</summary>
+    private sealed class WatchingDisplay : Display, IDisposable
+    {
+        public WatchingDisplay() => Current = this;
+
+        public List<Canvas> DrawnCanvases { get; } = [];
+
+        public void Dispose() => Current = null;
+
+        protected override Texture Photograph(Rect area, int width, int height)
+        {
+            DrawnCanvases.AddRange(Stage.FindAll<Canvas>().Where(canvas => canvas.IsRunning));
+            return new Texture(width, height);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 /// <summary>
 /// The level's move budget: every player action spends one; at none left the out-of-moves popup offers 20 more for a
 /// video or 500 gold, each costing a star. Off unless the remote switch and the level both ask for it.
@@ -28,6 +30,9 @@ public sealed class EnergyController : Singleton<EnergyController>
     /// <summary>The budget is on.</summary>
     public bool hasEnergy;
 
+    /// <summary>The moves left as a number, beside the bar, so that the player can count them.</summary>
+    public Label? energyTxt;
+
     public void RegisterEnergy(int totalStep)
     {
         if (FirebaseRemoteConfigManager.Current is { config.config_has_energy: false })
@@ -39,6 +44,7 @@ public sealed class EnergyController : Singleton<EnergyController>
         hasEnergy = true;
         energyNode?.Show();
         totalEnergy = maxEnergy = totalStep;
+        ShowCount();
     }
 
     public void DonotHasEnergy()
@@ -83,6 +89,8 @@ public sealed class EnergyController : Singleton<EnergyController>
         {
             energyFill.Fill = (float)totalEnergy / maxEnergy;
         }
+
+        ShowCount();
     }
 
     /// <summary>The revive: one star less, and up to 20 moves back.</summary>
@@ -98,6 +106,8 @@ public sealed class EnergyController : Singleton<EnergyController>
         LevelController.Current?.LoseByEnergy();
         Owner.Hide();
     }
+
+    private void ShowCount() => energyTxt?.Text = totalEnergy.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnStart() => energyFill?.FillTo(1, FillSeconds);
 }
