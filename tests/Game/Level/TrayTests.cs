@@ -91,6 +91,29 @@ public sealed class TrayTests
         }
     }
 
+    [Fact]
+    public void TheTrayAndAHeldItemDrawUnderTheEndEffectsThePopupsTheCurtainsAndTheCover()
+    {
+        using var run = new TestRun();
+        var tray = Sorting("hud/tray");
+        var held = Sorting("hud/tray-cell", "Item");
+        string[] above = ["hud/lose-fx", "hud/win-fx", "ui/popup-frame", "hud/curtain-open", "hud/curtain-close", "hud/loading-cover"];
+
+        Assert.True(tray.CompareTo(held) < 0, "the held item is under the tray");
+        foreach (var over in above)
+        {
+            Assert.True(held.CompareTo(Sorting(over)) < 0, $"the held item draws over {over}");
+        }
+    }
+
+    /// <summary>The order in which the outermost canvases draw: overlays last, then by layer and order.</summary>
+    private static (bool, SortingLayer, int) Sorting(string template, string? path = null)
+    {
+        var made = AssetFiles.Named<Template>(template).Instantiate();
+        var canvas = (path == null ? made : made.Find(path)!).Get<Canvas>()!;
+        return (canvas.Mode == CanvasMode.Overlay, canvas.Layer, canvas.Order);
+    }
+
     /// <summary>World units between the row's ends and its outer cells, with room to spare.</summary>
     private const float RowPadding = 0.3f;
 
