@@ -82,6 +82,10 @@ public sealed class DragObjectUI : Component
         restingLook = cell?.Sprite;
     }
 
+    protected override void OnEnable() => SelectHandleDrag.Current?.MarkRowChanged();
+
+    protected override void OnDisable() => SelectHandleDrag.Current?.MarkRowChanged();
+
     protected override void OnFrame()
     {
         if (dragObject is { isDraging: true } held)

@@ -37,6 +37,12 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
     /// <summary>Its opacity hides or shows the tray.</summary>
     public UiGroup? canvasGroup;
 
+    /// <summary>A cell came, went or showed since the row was last placed.</summary>
+    private bool rowChanged;
+
+    /// <summary>The row has been shuffled and put at its start.</summary>
+    private bool arranged;
+
     /// <summary>Steps with the same icon share a cell; a later step can hide a cell that an earlier one showed.</summary>
     public void CreateItem(StepHandle step)
     {
@@ -62,7 +68,11 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
         }
 
         listStepHandle.Add(step);
+        rowChanged = true;
     }
+
+    /// <summary>Called by a cell that shows or hides, so that the row is placed again before it is drawn.</summary>
+    public void MarkRowChanged() => rowChanged = true;
 
     public void ShowItem(StepHandle step)
     {
@@ -78,7 +88,10 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
         }
     }
 
-    /// <summary>Scrolls so that the cell sits at the scroll view's origin.</summary>
+    /// <summary>
+    /// Scrolls so that the cell sits at the scroll view's origin, its middle, as far as the row reaches: the row only
+    /// scrolls sideways, and never past its ends, so that no cell is left cut off while there is room.
+    /// </summary>
     public void SnapTo(UiRect target)
     {
         if (scollRect == null)
@@ -87,11 +100,10 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
         }
 
         UiLayout.Rebuild();
-        var view = scollRect.Owner;
-        var content = scollRect.Content;
-        var contentPoint = view.ToLocal(content.Owner.Position);
-        var targetPoint = view.ToLocal(target.Owner.Position);
-        content.AnchoredPosition = new Vector2(contentPoint.X - targetPoint.X, contentPoint.Y - targetPoint.Y);
+        var content = scollRect.Content.Owner;
+        var targetPoint = scollRect.Owner.ToLocal(target.Owner.Position);
+        content.LocalPosition -= new Vector3(targetPoint.X, 0, 0);
+        scollRect.HorizontalPosition = Math.Clamp(scollRect.HorizontalPosition, 0, 1);
     }
 
     public void DragObject()
@@ -188,6 +200,22 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
         SetToolPosition();
     }
 
+    /// <summary>
+    /// Cells that come or go change the row's width about its middle, which can leave it scrolled past an end. A row that
+    /// fits sits in the middle; a longer one starts at its first cell and is otherwise kept within its ends.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (!rowChanged || scollRect == null)
+        {
+            return;
+        }
+
+        rowChanged = false;
+        UiLayout.Rebuild();
+        scollRect.HorizontalPosition = arranged ? Math.Clamp(scollRect.HorizontalPosition, 0, 1) : 0;
+    }
+
     /// <summary>The first cell with the step's icon.</summary>
     private DragObjectUI? CheckHasSameHandle(StepHandle step) =>
         listDragObjectUI.Find(cell => cell.icon != null && cell.icon.Sprite == step.iconHandle);
@@ -200,6 +228,7 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
             scollRect.NormalizedPosition = Vector2.Zero;
         }
 
+        arranged = true;
         UiLayout.Rebuild();
     }
 }
