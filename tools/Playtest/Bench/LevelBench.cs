@@ -10,7 +10,9 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
 {
     private const double LoadMilliseconds = 250;
     private const double CoverFrameMilliseconds = 33;
-    private const int SettleFrames = 60;
+
+    /// <summary>Three seconds, so that a level's opening, such as its first voice line, is over before it counts as idle.</summary>
+    private const int SettleFrames = 180;
     private const int IdleFrames = 300;
 
     /// <summary>Frames that a load or a closing cover may take before the bench gives up on it.</summary>
@@ -19,7 +21,7 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
     public void Run()
     {
         var levels = LevelsToBench();
-        figures.Note($"levels {string.Join(", ", levels.Select(level => level.Id))}, each loaded first in a fresh run"
+        figures.Note($"levels {string.Join(", ", levels.Select(level => level.Id))}, each loaded first in a fresh run, the cover's bars given 0 s so that only the work counts"
             + (present is null ? ", pictures left unmade (no window)" : ""));
         foreach (var level in levels)
         {
@@ -41,13 +43,13 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         session.Options = session.Options with { IsStepped = false };
         session.Launch();
         var frames = new RealFrames(session, present);
-        WarmUp(session, frames, level);
+        WarmUp(frames, level);
 
         var start = Stopwatch.GetTimestamp();
         Request(level);
         var request = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var (longest, inPlace) = (0.0, (double?)null);
-        for (var frame = 0; LoadingPopup.Current?.popup?.IsActive == true || inPlace is null; frame++)
+        var (longest, inPlace, frame) = (0.0, (double?)null, 0);
+        for (; LoadingPopup.Current?.popup?.IsActive == true || inPlace is null; frame++)
         {
             if (frame == PatienceFrames)
                 throw new PlaytestFailure(inPlace is null ? "never came into place" : "the cover never closed");
@@ -59,16 +61,18 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
                 inPlace = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        figures.Judge(inPlace <= LoadMilliseconds, $"level {level.Id}: in place {inPlace:0} ms after the request, at most {LoadMilliseconds} ms");
+        figures.Judge(
+            inPlace <= LoadMilliseconds,
+            $"level {level.Id}: template and art in place {inPlace:0} ms after the request, at most {LoadMilliseconds} ms");
         figures.Judge(
             longest <= CoverFrameMilliseconds,
-            $"level {level.Id}: longest frame under the cover {longest:0.0} ms, at most {CoverFrameMilliseconds} ms");
+            $"level {level.Id}: longest frame under the cover {longest:0.0} ms, at most {CoverFrameMilliseconds} ms ({frame} frames)");
         Idle(frames, level.Id);
         session.StopGame();
     }
 
     /// <summary>The game's own first level, or the fallback, comes first, so that the one measured is not the run's first.</summary>
-    private static void WarmUp(Session session, RealFrames frames, LevelEntry level)
+    private static void WarmUp(RealFrames frames, LevelEntry level)
     {
         if (GameManager.Current is not { } game || AssetDataManager.Current is not { } catalogue)
             throw new PlaytestFailure("the game has no game manager or catalogue");
@@ -109,10 +113,11 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
             frames.Play();
 
         var times = new FrameTimes(IdleFrames);
-        Action frame = frames.Play;
         for (var i = 0; i < IdleFrames; i++)
-            times.Time(frame);
-        figures.Judge(times.BytesPerFrame == 0, $"level {id}: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0");
+            frames.Play(times);
+        figures.Judge(
+            times.BytesPerFrame == 0,
+            $"level {id}: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");
     }
 
     /// <summary>The fallback level and every level of the catalogue whose files exist.</summary>
