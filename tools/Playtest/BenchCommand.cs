@@ -4,7 +4,10 @@ using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
 
-/// <summary>Measures frames of a busy scene: logic alone, then drawn frames against a bare loop, unless --no-window.</summary>
+/// <summary>
+/// Measures frames of a busy scene: logic alone, then drawn frames against a bare loop, unless --no-window. Then plays each
+/// level of the catalogue for its cold load, its frames under the cover and its idle frames.
+/// </summary>
 public static class BenchCommand
 {
     private const double LogicMilliseconds = 0.5;
@@ -28,7 +31,7 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure frames of a busy scene.") { NoWindow, Window, Frames };
+        var command = new Command("bench", "Measure frames of a busy scene, and the loading and idling of each level.") { NoWindow, Window, Frames };
         command.SetAction(Run);
         return command;
     }
@@ -52,6 +55,7 @@ public static class BenchCommand
                 MeasureDrawing(figures);
             figures.Judge(tweens.TrueForAll(tween => tween.IsAlive), "every tween still runs");
             session.StopGame();
+            MeasureLevels(figures, Session.ContentFolder(given), inWindow: !given.GetValue(NoWindow));
         }
         catch (PlaytestFailure failure)
         {
@@ -104,6 +108,13 @@ public static class BenchCommand
             $"drawn frame at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}: median {drawnTimes.Median:0.00} ms, "
             + $"{share:0.00} times the bare loop, at most {DrawnShare} (99th percentile {drawnTimes.Percentile(99):0.00} ms)");
         figures.Judge(drawnTimes.BytesPerFrame == 0, $"drawn frame: {drawnTimes.BytesPerFrame:0.#} bytes allocated, at most 0");
+    }
+
+    private static void MeasureLevels(Figures figures, string contentFolder, bool inWindow)
+    {
+        using var window = inWindow ? new GameWindow(Screen.Size / 2) : null;
+        Action? present = window is null ? null : window.Present;
+        new LevelBench(contentFolder, present, figures).Run();
     }
 
     private static void Repeat(int count, Action action)

@@ -63,6 +63,14 @@ public sealed class Session : IDisposable
         if (Runtime.IsRunning)
             return;
 
+        Launch();
+        Frames(1);
+    }
+
+    /// <summary>Starts the game and plays no frame yet, so that the caller can set things up before the first.</summary>
+    public void Launch()
+    {
+
         if (beforeStart is not null)
         {
             Runtime.Start(Options with { Assemblies = [], FirstScene = "" });
@@ -71,7 +79,6 @@ public sealed class Session : IDisposable
         }
 
         Runtime.Start(Options);
-        Frames(1);
     }
 
     public void StopGame()
@@ -87,11 +94,17 @@ public sealed class Session : IDisposable
         StartGame();
         for (var i = 0; i < count; i++)
         {
-            FramesPlayed++;
             var isShown = window is not null && (ShotPrefix is null || FramesPlayed % FramesPerShownFrame == 0);
-            Runtime.Frame(FrameTime, isShown ? window!.Present : null);
-            FailOnErrors();
+            Frame(FrameTime, isShown ? window!.Present : null);
         }
+    }
+
+    /// <summary>One frame of the given length, drawn by <paramref name="present"/> when there is one.</summary>
+    public void Frame(float seconds, Action? present)
+    {
+        FramesPlayed++;
+        Runtime.Frame(seconds, present);
+        FailOnErrors();
     }
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));

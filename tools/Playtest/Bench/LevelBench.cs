@@ -1,0 +1,144 @@
+using System.Diagnostics;
+
+namespace Yumvale.Playtest;
+
+/// <summary>
+/// Each level of the catalogue in the real game, in real time and in a run of its own on a content folder read afresh:
+/// its first load under the cover, the longest frame while the cover shows, and what the level allocates while it idles.
+/// </summary>
+public sealed class LevelBench(string contentFolder, Action? present, Figures figures)
+{
+    private const double LoadMilliseconds = 250;
+    private const double CoverFrameMilliseconds = 33;
+
+    /// <summary>Three seconds, so that a level's opening, such as its first voice line, is over before it counts as idle.</summary>
+    private const int SettleFrames = 180;
+    private const int IdleFrames = 300;
+
+    /// <summary>Frames that a load or a closing cover may take before the bench gives up on it.</summary>
+    private const int PatienceFrames = 600;
+
+    public void Run()
+    {
+        var levels = LevelsToBench();
+        figures.Note($"levels {string.Join(", ", levels.Select(level => level.Id))}, each loaded first in a fresh run, the cover's bars given 0 s so that only the work counts"
+            + (present is null ? ", pictures left unmade (no window)" : ""));
+        foreach (var level in levels)
+        {
+            try
+            {
+                Bench(level);
+            }
+            catch (PlaytestFailure failure)
+            {
+                figures.Judge(false, $"level {level.Id}: {failure.Message}");
+            }
+        }
+    }
+
+    private void Bench(LevelEntry level)
+    {
+        ContentFiles.Refresh();
+        using var session = new Session(contentFolder, inWindow: false);
+        session.Options = session.Options with { IsStepped = false };
+        session.Launch();
+        var frames = new RealFrames(session, present);
+        WarmUp(frames, level);
+
+        var start = Stopwatch.GetTimestamp();
+        Request(level);
+        var request = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var (longest, inPlace, frame) = (0.0, (double?)null, 0);
+        for (; LoadingPopup.Current?.popup?.IsActive == true || inPlace is null; frame++)
+        {
+            if (frame == PatienceFrames)
+                throw new PlaytestFailure(inPlace is null ? "never came into place" : "the cover never closed");
+
+            frames.Play();
+            // The request itself is work of the first frame under the cover.
+            longest = Math.Max(longest, frames.LastMilliseconds + (frame == 0 ? request : 0));
+            if (inPlace is null && IsInPlace(level.Id))
+                inPlace = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        figures.Judge(
+            inPlace <= LoadMilliseconds,
+            $"level {level.Id}: template and art in place {inPlace:0} ms after the request, at most {LoadMilliseconds} ms");
+        figures.Judge(
+            longest <= CoverFrameMilliseconds,
+            $"level {level.Id}: longest frame under the cover {longest:0.0} ms, at most {CoverFrameMilliseconds} ms ({frame} frames)");
+        Idle(frames, level.Id);
+        session.StopGame();
+    }
+
+    /// <summary>The game's own first level, or the fallback, comes first, so that the one measured is not the run's first.</summary>
+    private static void WarmUp(RealFrames frames, LevelEntry level)
+    {
+        if (GameManager.Current is not { } game || AssetDataManager.Current is not { } catalogue)
+            throw new PlaytestFailure("the game has no game manager or catalogue");
+
+        game.currentLevel = level.Id == 0 ? 0 : catalogue.GetListLevelData().Count;
+        for (var i = 0; i < SettleFrames || LoadingPopup.Current?.popup?.IsActive == true; i++)
+        {
+            if (i == PatienceFrames)
+                throw new PlaytestFailure("the game's first level never settled");
+            frames.Play();
+        }
+
+        // With no seconds of filling bars, only the work of the switch and the load counts.
+        FirebaseRemoteConfigManager.Current?.config.config_loading_capping_time = 0;
+    }
+
+    /// <summary>As the game starts a level; no menu holds the fallback, so it goes as the game goes past the catalogue's end.</summary>
+    private static void Request(LevelEntry level)
+    {
+        var game = GameManager.Current!;
+        if (level.Index is { } index)
+        {
+            game.PlayGame(index, GameMode.Normal);
+            return;
+        }
+
+        game.currentMode = GameMode.Normal;
+        game.currentLevel = AssetDataManager.Current!.GetListLevelData().Count;
+        LoadingPopup.Current!.Loading(GameRun.GameScene);
+        LoadAssetManager.Current?.LoadCacheLevel(0, GameMode.Normal);
+    }
+
+    private static bool IsInPlace(int id) => LevelController.Current is { levelInstance: not null, level.levelID: var placed } && placed == id;
+
+    private void Idle(RealFrames frames, int id)
+    {
+        for (var i = 0; i < SettleFrames; i++)
+            frames.Play();
+
+        var times = new FrameTimes(IdleFrames);
+        for (var i = 0; i < IdleFrames; i++)
+            frames.Play(times);
+        figures.Judge(
+            times.BytesPerFrame == 0,
+            $"level {id}: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");
+    }
+
+    /// <summary>The fallback level and every level of the catalogue whose files exist.</summary>
+    private List<LevelEntry> LevelsToBench()
+    {
+        ContentFiles.Refresh();
+        using var session = new Session(contentFolder, inWindow: false);
+        session.StartGame();
+        var catalogue = AssetDataManager.Current ?? throw new PlaytestFailure("the game has no catalogue");
+        var levels = new List<LevelEntry> { new(0, null) };
+        for (var index = 0; index < catalogue.GetListLevelData().Count; index++)
+        {
+            var id = catalogue.GetLevelIDByLevelIndex(index, GameMode.Normal);
+            if (id != 0 && AssetCatalog.Locate($"Level{id}") is not null)
+                levels.Add(new(id, index));
+        }
+
+        session.StopGame();
+        return levels;
+    }
+
+    /// <summary>A level id, and its index in the catalogue; the fallback has none.</summary>
+    private readonly record struct LevelEntry(int Id, int? Index);
+}
