@@ -123,21 +123,9 @@ public sealed class GameUIController : Singleton<GameUIController>
 
     public void ShowOutOfEnergy() => outOfEnergyPopup?.Show();
 
-    public void HiddenUI()
-    {
-        if (gameUIGroup != null)
-        {
-            gameUIGroup.Alpha = 0;
-        }
-    }
+    public void HiddenUI() => gameUIGroup?.Alpha = 0;
 
-    public void ShowUI()
-    {
-        if (gameUIGroup != null)
-        {
-            gameUIGroup.Alpha = 1;
-        }
-    }
+    public void ShowUI() => gameUIGroup?.Alpha = 1;
 
     /// <summary>Hides the ad surface for one frame, which makes it anew.</summary>
     public void ShowAnzuAdRight()

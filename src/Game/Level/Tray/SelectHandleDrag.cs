@@ -124,21 +124,9 @@ public sealed class SelectHandleDrag : Singleton<SelectHandleDrag>
 
     public void ShowSelectItemNode() => popup?.Show();
 
-    public void HiddenSelectDrag()
-    {
-        if (canvasGroup != null)
-        {
-            canvasGroup.Alpha = 0;
-        }
-    }
+    public void HiddenSelectDrag() => canvasGroup?.Alpha = 0;
 
-    public void ShowSelectDrag()
-    {
-        if (canvasGroup != null)
-        {
-            canvasGroup.Alpha = 1;
-        }
-    }
+    public void ShowSelectDrag() => canvasGroup?.Alpha = 1;
 
     /// <summary>Places the tray for the screen's shape.</summary>
     public void SetToolPosition()
