@@ -30,8 +30,10 @@ public static class LevelVerbs
             throw new PlaytestFailure($"the catalogue has no level {id}");
         }
 
+        // Open, as the player sees it: the cover gone and the level named at the top.
         session.Until(() => LevelController.Current?.level?.levelID == id && LoadingPopup.Current?.popup?.IsActive != true
+            && GameUIController.Current is { levelTitleTxt.Text: not "", loadingOpen.IsActive: false }
             ? null
-            : $"level {id} is not in place");
+            : $"level {id} is not open");
     }
 }
