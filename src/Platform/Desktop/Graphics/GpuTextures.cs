@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Yumvale.Desktop;
@@ -10,6 +11,12 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private readonly Dictionary<Texture, Copy> copies = [];
     private int frame;
+
+    /// <summary>
+    /// The first unloading costs a little garbage as the library's entry is bound, so it is paid here and not in the frame
+    /// that first lets a long unseen texture go. Name 0 is no texture, and freeing it does nothing.
+    /// </summary>
+    public GpuTextures() => Unload(0);
 
     /// <summary>Making a copy disturbs the bound texture, so callers ask before they bind.</summary>
     public uint IdOf(Texture texture)
@@ -33,7 +40,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             if (texture.IsReleased || frame - copy.LastSeen > FramesKeptUnseen)
             {
-                Rlgl.UnloadTexture(copy.Id);
+                Unload(copy.Id);
                 copies.Remove(texture);
             }
         }
@@ -44,8 +51,12 @@ internal sealed unsafe class GpuTextures : IDisposable
     public void Dispose()
     {
         foreach (var copy in copies.Values)
-            Rlgl.UnloadTexture(copy.Id);
+            Unload(copy.Id);
     }
+
+    /// <summary>One call of the library for all, kept out of line so that binding it once serves them all.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Unload(uint id) => Rlgl.UnloadTexture(id);
 
     private Copy Upload(Texture texture)
     {
