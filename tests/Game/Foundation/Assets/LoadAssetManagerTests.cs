@@ -4,17 +4,14 @@ namespace Yumvale.Tests.Foundation;
 
 public sealed class LoadAssetManagerTests : IDisposable
 {
-    private const string Svg =
-        "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><rect width=\"8\" height=\"8\"/></svg>";
-
     private readonly TestContent content = new(
         ("addresses.yaml", "Level{id}: levels/{id}-*/level.yaml\nPreview_Level{id}: levels/{id}-*/art/preview.svg"),
         ("levels/01-a/level.yaml", "name: A"),
         ("levels/02-b/level.yaml", "name: B"),
         ("levels/03-c/level.yaml", "name: C"),
         ("levels/04-d/level.yaml", "name: D"),
-        ("levels/05-e/art/preview.svg", Svg),
-        ("levels/06-f/art/preview.svg", Svg));
+        ("levels/05-e/art/preview.svg", TestContent.Square),
+        ("levels/06-f/art/preview.svg", TestContent.Square));
 
     public void Dispose() => content.Dispose();
 

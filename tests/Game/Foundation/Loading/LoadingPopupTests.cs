@@ -2,13 +2,10 @@ namespace Yumvale.Tests.Foundation;
 
 public sealed class LoadingPopupTests : IDisposable
 {
-    private const string Svg =
-        "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"><rect width=\"8\" height=\"8\"/></svg>";
-
     private readonly TestContent content = new(
         ("addresses.yaml", "Preview_Level{id}: levels/{id}-*/art/preview.svg"),
-        ("levels/05-e/art/preview.svg", Svg),
-        ("levels/06-f/art/preview.svg", Svg));
+        ("levels/05-e/art/preview.svg", TestContent.Square),
+        ("levels/06-f/art/preview.svg", TestContent.Square));
 
     public void Dispose() => content.Dispose();
 
