@@ -33,4 +33,18 @@ public class PlayerProfileManagerTests
         run.Seconds(1);
         Assert.Equal("", manager.playerProfile.countryCode);
     }
+
+    [Fact]
+    public void AnUnreadableProfileIsKeptAsideAndANewOneIsMade()
+    {
+        using var run = new TestRun();
+        Preferences.SetText("PlayerProfile", "{ \"avatarID\": ");
+
+        var profile = PlayerProfileManager.Instance.playerProfile;
+
+        Assert.Equal("{ \"avatarID\": ", Preferences.GetText("PlayerProfile_backup"));
+        Assert.NotEqual("Unknown", profile.playerName);
+        Assert.Equal(profile.playerName, Json.Read<PlayerProfile>(Preferences.GetText("PlayerProfile"))!.playerName);
+        Assert.Single(run.Lines, line => line.Level == LogLevel.Warning && line.Message.Contains("PlayerProfile_backup"));
+    }
 }
