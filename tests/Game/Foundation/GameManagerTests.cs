@@ -58,4 +58,26 @@ public class GameManagerTests
         PlayerDataManager.Instance.PlayerData.ListLevelUnlocked.RemoveAt(0);
         Assert.True(game.CheckCanPlayGame());
     }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(6, 2)]
+    public void AHeartIsSpentOnEveryStartOnceMoreThanFiveLevelsAreComplete(int completed, int spent)
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
+        var hearts = HeartManager.Instance;
+        for (var level = 0; level < completed; level++)
+        {
+            PlayerDataManager.Instance.PlayerData.DicCompletedLevel[level] = 3;
+        }
+
+        var before = hearts.GetCurrentHeart();
+        var game = GameManager.Instance;
+        Assert.Equal("none", game.GetLastGameMode());
+        game.PlayGame(1, GameMode.Normal);
+        game.Replay();
+
+        Assert.Equal(before - spent, hearts.GetCurrentHeart());
+    }
 }

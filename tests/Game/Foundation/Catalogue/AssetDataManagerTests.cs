@@ -74,4 +74,22 @@ public class AssetDataManagerTests
 
     private static AssetDataManager Catalogue(List<LevelDataSO> menus) =>
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue => catalogue.listLevelGroup = menus);
+
+    [Fact]
+    public void ANewPreviewSendsTheLastBackToThePool()
+    {
+        using var run = new TestRun();
+        var previews = new SceneObject("Previews").Add<PreviewLevelController>();
+        previews.previewLevelNode = new SceneObject("Node");
+        var template = Template.Parse("name: Preview");
+
+        var first = previews.CreatePreviewLevel(template)!;
+        var second = previews.CreatePreviewLevel(Template.Parse("name: Other"))!;
+
+        Assert.Same(second, Assert.Single(previews.previewLevelNode.Children));
+        Assert.False(first.IsActiveSelf);
+        Assert.Same(first, PoolController.Instance.GetGameObject(template, Vector3.Zero, Quaternion.Identity, false));
+        Assert.Null(previews.CreatePreviewLevel(null));
+        Assert.False(second.IsActiveSelf);
+    }
 }
