@@ -35,5 +35,5 @@ public sealed class PopupAddNewStick : Component
         Owner.Hide();
     }
 
-    private static bool CanAdd => GameController.Current?.CheckCanAddNewStick() ?? false;
+    private static bool CanAdd => GameController.Current?.CheckCanAddNewStick() ?? true;
 }
