@@ -147,6 +147,30 @@ public sealed class LevelCoreTests
         Assert.Equal((0, false), (timer.currentTime, timer.IsCounting));
     }
 
+    [Fact]
+    public void OfflineWithTheSwitchOnEachCountdownTicksFasterDownToHalfASecond()
+    {
+        using var run = new TestRun();
+        new SceneObject("Clock").Add<TimeManager>();
+        FirebaseRemoteConfigManager.Instance.config.config_playoffline_reducetime_on_off = true;
+        new SceneObject("Network").Add<NetworkChecking>();
+        Settings.Set("network.reachable", false);
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        run.Frames();
+
+        timer.SetUp(100);
+        run.Seconds(1.95f);
+        Assert.Equal(98, timer.currentTime);
+        var ticks = new List<float> { timer.time_in_second };
+        for (var revive = 0; revive < 5; revive++)
+        {
+            timer.SaveMe();
+            ticks.Add(timer.time_in_second);
+        }
+
+        Assert.Equal([0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.5f], ticks.Select(tick => MathF.Round(tick, 2)));
+    }
+
     /// <summary>The countdown's length in seconds, or 0 for none.</summary>
     [Theory]
     [InlineData(GameMode.Normal, true, false, false, 90)]
