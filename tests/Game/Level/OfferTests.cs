@@ -40,17 +40,18 @@ public sealed class OfferTests
         Assert.Equal((30, true), (timer.currentTime, popup.IsActive));
     }
 
-    /// <summary>An untimed level, or one whose limit is lifted while it plays, hides the button and sells no time.</summary>
+    /// <summary>An untimed level, one whose limit is lifted while it plays, or a scene without a timer hides the button and sells no time.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WithoutACountdownTheMoreTimeButtonHidesAndNothingIsSpent(bool liftedMidLevel)
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void WithoutACountdownTheMoreTimeButtonHidesAndNothingIsSpent(bool timed, bool timerInScene)
     {
         using var run = new TestRun();
         var save = Save(gold: 600, boosters: 1);
         new SceneObject("Clock").Add<TimeManager>();
         new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
-        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        var timer = timerInScene ? new SceneObject("Time").Add<RemainingTimeController>() : null;
         var moreTime = new SceneObject("MoreTime");
         var timeUp = new SceneObject("TimeUp");
         timeUp.Hide();
@@ -58,9 +59,9 @@ public sealed class OfferTests
         run.Frames();
         Assert.True(moreTime.IsActive);
 
-        new SceneObject("Level").Add<Level>(level => (level.isLimitTime, level.totalTime) = (liftedMidLevel, 3));
+        new SceneObject("Level").Add<Level>(level => (level.isLimitTime, level.totalTime) = (timed, 3));
         run.Frames();
-        if (liftedMidLevel)
+        if (timed && timer != null)
         {
             Assert.Equal((3, true), (timer.currentTime, moreTime.IsActive));
             EventManager.CallEvent(GameEvent.RemoveLimitTimeThisSession);
