@@ -23,4 +23,57 @@ public sealed class HudTests
 
         Assert.Equal(title, label.Text);
     }
+
+    [Theory]
+    [InlineData(2, 3, "2/3", "Complete: 66%")]
+    [InlineData(3, 3, "3/3", "Complete: 100%")]
+    [InlineData(1, 0, "-", "-")]
+    public void TheProgressDisplaysPutTheProgressIntoWords(int progress, int target, string horizontal, string percent)
+    {
+        using var run = new TestRun();
+        new SceneObject("LevelController").Add<LevelController>(controller =>
+        {
+            controller.isLoadLevel = false;
+            (controller.currentProgress, controller.target) = (progress, target);
+        });
+        var bar = new SceneObject("Bar").Add<ProgressHorizontal>(display => display.progressTxt = new SceneObject("Text").Add<Label>());
+        var share = new SceneObject("Share").Add<ProrgressPercent>(display => display.progressTxt = new SceneObject("Text").Add<Label>());
+        bar.progressTxt!.Text = share.progressTxt!.Text = "-";
+        run.Frames();
+
+        EventManager.CallEvent(GameEvent.ChangeGameProgress);
+
+        Assert.Equal((horizontal, percent), (bar.progressTxt.Text, share.progressTxt.Text));
+    }
+
+    [Theory]
+    [InlineData(108, false)]
+    [InlineData(216, true)]
+    public void TheCameraPansOnlyAcrossABackgroundWiderThanTheViewAndNeverPastIt(int width, bool pans)
+    {
+        using var run = new TestRun();
+        var view = Camera.Main;
+        var camera = view.Owner.Add<CameraController>(controller => controller.cam = view);
+        var background = new SceneObject("Background") { LocalScale = new Vector3(0.1f) };
+        background.Add<SpriteRenderer>(renderer => renderer.Sprite = new Sprite(Texture.Filled(width, 192, Color.White)));
+        background.Add<Background>();
+        run.Seconds(0.2f);
+        Assert.Equal(pans, camera.canMove);
+
+        run.Tap(view.WorldToScreen(Vector2.Zero));
+        Assert.Equal(0, camera.Owner.Position.X);
+
+        var from = view.WorldToScreen(new Vector2(4, 0));
+        var to = view.WorldToScreen(new Vector2(-4, 0));
+        var seen = new List<float>();
+        for (var i = 0; i <= 30; i++)
+        {
+            run.Point(Vector2.Lerp(from, to, i / 30f), down: true);
+            seen.Add(camera.Owner.Position.X);
+        }
+
+        run.Point(to, down: false);
+        Assert.All(seen, x => Assert.InRange(x, pans ? camera.minX : 0, pans ? camera.maxX : 0));
+        Assert.Equal(pans, seen[^1] > 1);
+    }
 }

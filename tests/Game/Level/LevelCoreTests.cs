@@ -147,6 +147,51 @@ public sealed class LevelCoreTests
         Assert.Equal((0, false), (timer.currentTime, timer.IsCounting));
     }
 
+    [Fact]
+    public void OfflineWithTheSwitchOnEachCountdownTicksFasterDownToHalfASecond()
+    {
+        using var run = new TestRun();
+        new SceneObject("Clock").Add<TimeManager>();
+        FirebaseRemoteConfigManager.Instance.config.config_playoffline_reducetime_on_off = true;
+        new SceneObject("Network").Add<NetworkChecking>();
+        Settings.Set("network.reachable", false);
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        run.Frames();
+
+        timer.SetUp(100);
+        run.Seconds(1.95f);
+        Assert.Equal(98, timer.currentTime);
+        var ticks = new List<float> { timer.time_in_second };
+        for (var revive = 0; revive < 5; revive++)
+        {
+            timer.SaveMe();
+            ticks.Add(timer.time_in_second);
+        }
+
+        Assert.Equal([0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.5f], ticks.Select(tick => MathF.Round(tick, 2)));
+    }
+
+    /// <summary>The countdown's length in seconds, or 0 for none.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, true, false, false, 90)]
+    [InlineData(GameMode.Normal, true, false, true, 105)]
+    [InlineData(GameMode.Normal, false, false, false, 0)]
+    [InlineData(GameMode.Normal, true, true, false, 0)]
+    [InlineData(GameMode.BBQ, false, false, false, 180)]
+    [InlineData(GameMode.BBQ, true, true, true, 180)]
+    public void TheLevelDecidesItsCountdown(GameMode mode, bool limited, bool liftedThisRun, bool goldenSpoon, int seconds)
+    {
+        using var run = new TestRun();
+        new SceneObject("Game").Add<GameManager>(game => (game.currentMode, game.isRemoveLimitTimeAtThisSession) = (mode, liftedThisRun));
+        new SceneObject("Save").Add<PlayerDataManager>().PlayerData.goldenSpoon = goldenSpoon ? 1 : 0;
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        Controller(target: 1);
+        new SceneObject("Level").Add<Level>(level => (level.isLimitTime, level.totalTime) = (limited, 90));
+        run.Frames();
+
+        Assert.Equal((seconds, seconds > 0), (timer.currentTime, timer.IsCounting));
+    }
+
     private static LevelController Controller(int target) =>
         new SceneObject("LevelController").Add<LevelController>(controller =>
         {

@@ -6,9 +6,20 @@ public sealed class GameController : Singleton<GameController>
     /// <summary>The extra skewer has been granted in this level.</summary>
     public bool isAddNewStick;
 
-    /// <summary>Paid for even when the board has no spare skewer left; the skewer mode then adds nothing.</summary>
+    /// <summary>Set by the skewer board: whether it has a skewer left to add. Without a board only the one grant counts.</summary>
+    public Func<bool>? hasSpareStick;
+
+    /// <summary>One more skewer can still be added in this level: it has not been granted and the board has one to spare.</summary>
+    public bool CheckCanAddNewStick() => !isAddNewStick && (hasSpareStick?.Invoke() ?? true);
+
+    /// <summary>With no skewer to spare nothing is granted, announced or disabled.</summary>
     public void AddNewStick()
     {
+        if (!CheckCanAddNewStick())
+        {
+            return;
+        }
+
         EventManager.CallEvent(GameEvent.AddNewStick);
         isAddNewStick = true;
         GameUIController.Current?.DisableAddNewStick();

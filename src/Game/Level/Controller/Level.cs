@@ -145,7 +145,10 @@ public sealed class Level : Component
 
     private static GameMode Mode => GameManager.Current?.currentMode ?? GameMode.Normal;
 
-    /// <summary>Seconds: the template's length, 15 more with a golden spoon, less the remote reduction; always 180 in BBQ.</summary>
+    /// <summary>
+    /// Seconds: the template's length, 15 more with a golden spoon, less the remote reduction; always 180 in BBQ. Without a
+    /// countdown the more-time button hides, as it would have nothing to add to.
+    /// </summary>
     private void StartCountdown()
     {
         var remote = FirebaseRemoteConfigManager.Current;
@@ -157,6 +160,7 @@ public sealed class Level : Component
             - (remote?.GetRecuceTime() ?? 0);
         if (RemainingTimeController.Current is not { } timer)
         {
+            GameUIController.Current?.HideMoreTime();
             return;
         }
 
