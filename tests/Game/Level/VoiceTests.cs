@@ -38,4 +38,27 @@ public sealed class VoiceTests
 
         Assert.Equal((true, 2f), (voice.isShowing, voice.timeShowing));
     }
+
+    [Fact]
+    public void AOneTimeDragLineCountsAsHeardOnlyOnceItStayedUpLongEnough()
+    {
+        using var run = new TestRun();
+        var voice = new SceneObject("Voice").Add<VoiceController>();
+        var spoon = new SceneObject("Spoon");
+        var drag = spoon.Add<DragAble>();
+        spoon.Add<ShowDragVoice>(line => line.localizeKey = "voice_lv1");
+        run.Frames();
+        var spoke = new List<bool>();
+
+        foreach (var held in new[] { 0.3f, 0.6f, 0.6f })
+        {
+            voice.Hide();
+            drag.startDragEvent.Invoke();
+            spoke.Add(voice.isShowing);
+            run.Seconds(held);
+            drag.releaseEvent.Invoke();
+        }
+
+        Assert.Equal([true, true, false], spoke);
+    }
 }
