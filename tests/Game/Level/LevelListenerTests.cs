@@ -71,5 +71,59 @@ public sealed class LevelListenerTests
         Assert.Equal((upEvents, movesSpent), (up, 5 - energy.totalEnergy));
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.3f, "up")]
+    [InlineData(-0.3f, -0.3f, "down")]
+    [InlineData(0.31f, 0.3f, "right")]
+    public void ADiagonalSwipeWithEqualPartsCountsAsUpOrDown(float x, float y, string expected)
+    {
+        using var run = new TestRun();
+        var swipe = new SceneObject("Dough").Add<DetectSwipe>(detect =>
+            (detect.checkUp, detect.checkDown, detect.checkRight, detect.checkLeft) = (true, true, true, true));
+        swipe.Owner.Add<CircleCollider>(circle => circle.Radius = 0.3f);
+        var seen = new List<string>();
+        swipe.upEventCallBack.Add(() => seen.Add("up"));
+        swipe.downEventCallBack.Add(() => seen.Add("down"));
+        swipe.rightEventCallBack.Add(() => seen.Add("right"));
+        swipe.leftEventCallBack.Add(() => seen.Add("left"));
+        run.Frames();
+
+        run.Drag(Camera.Main.WorldToScreen(Vector2.Zero), Camera.Main.WorldToScreen(new Vector2(x, y)));
+
+        Assert.Equal([expected], seen);
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, false, 3)]
+    [InlineData(false, true, 0)]
+    public void ATapFiresAndSpendsAMoveOnceOrEachTimeButNotDuringAStep(bool oneTime, bool duringStep, int taps)
+    {
+        using var run = new TestRun();
+        new SceneObject("LevelController").Add<LevelController>(controller =>
+        {
+            controller.isLoadLevel = false;
+            controller.target = 5;
+        });
+        var energy = new SceneObject("Energy").Add<EnergyController>();
+        var egg = new SceneObject("Egg").Add<DetectClick>(click => click.isOneTimeClick = oneTime);
+        egg.Owner.Add<CircleCollider>(circle => circle.Radius = 0.3f);
+        var clicks = 0;
+        egg.handleClick.Add(() => clicks++);
+        run.Frames();
+        energy.RegisterEnergy(5);
+        if (duringStep)
+        {
+            new SceneObject("Crack").Add<StepHandle>(step => step.handleTime = 10).InvokeHandle();
+        }
+
+        for (var i = 0; i < 3; i++)
+        {
+            run.Tap(Camera.Main.WorldToScreen(Vector2.Zero));
+        }
+
+        Assert.Equal((taps, taps), (clicks, 5 - energy.totalEnergy));
+    }
+
     private static StepHandle Step(string name) => new SceneObject(name).Add<StepHandle>();
 }

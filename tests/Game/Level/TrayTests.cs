@@ -92,6 +92,36 @@ public sealed class TrayTests
     }
 
     [Fact]
+    public void StepsWithOneIconShareACellWhichALaterHiddenStepHidesUntilItIsShownAndTheRowHoldsStillWhileDragging()
+    {
+        using var run = new TestRun();
+        var drag = new SceneObject("Drag").Add<DragObjectController>();
+        var tray = AssetFiles.Named<Template>("hud/tray").Instantiate().Get<SelectHandleDrag>()!;
+        run.Frames();
+        var (soap, sponge, rinse) = (Step("tools/soap", DisplayItemType.DiplayWhenGameStart),
+            Step("tools/sponge", DisplayItemType.DiplayWhenGameStart), Step("tools/soap", DisplayItemType.Hidden));
+        tray.CreateItem(soap);
+        tray.CreateItem(sponge);
+        tray.CreateItem(rinse);
+
+        var soapCell = tray.listDragObjectUI[0];
+        Assert.Equal(2, tray.listDragObjectUI.Count);
+        Assert.Equal([soap, rinse], soapCell.dragObject!.listStepHandle!);
+        Assert.False(soapCell.Owner.IsActiveSelf);
+        tray.ShowItem(rinse);
+        Assert.True(soapCell.Owner.IsActiveSelf);
+
+        // The screen is 9:16, so the tray is made smaller.
+        Assert.Equal((0.8f, 375f), (tray.popup!.LocalScale.X, tray.popup.Get<UiRect>()!.AnchoredPosition.Y));
+
+        drag.currentObjectDrag = soapCell.dragObject;
+        drag.StartDrag();
+        Assert.False(tray.scollRect!.Enabled);
+        drag.StopDrag();
+        Assert.True(tray.scollRect.Enabled);
+    }
+
+    [Fact]
     public void TheTrayAndAHeldItemDrawUnderTheEndEffectsThePopupsTheCurtainsAndTheCover()
     {
         using var run = new TestRun();
