@@ -1,3 +1,4 @@
+using System.Runtime;
 using Yumvale.Tests.Scenes;
 
 namespace Yumvale.Tests;
@@ -61,5 +62,35 @@ public class SceneLoaderTests
         run.Frames(5);
         Assert.Contains("unknown scene", Assert.Single(run.TakeFailures()));
         Assert.NotNull(Stage.Find("New"));
+    }
+
+    [Fact]
+    public void ASwitchKeepsTheCollectorOffUntilEveryLoadIsDoneThenCollectsOnce()
+    {
+        using var content = new TestContent(("scenes.yaml", "[A, B]"), ("scenes/A.yaml", "[]"), ("scenes/B.yaml", "[{ name: New }]"));
+        using var run = new TestRun(options => content.Use(options) with { FirstScene = "A" });
+
+        var load = SceneLoader.Load("B");
+        var straggler = QuietLoads.Started();
+        Assert.True(QuietLoads.IsHolding);
+        Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        run.Until(() => load.IsDone);
+        run.Frames(3);
+        Assert.True(QuietLoads.IsHolding);
+
+        var collections = GC.CollectionCount(1);
+        QuietLoads.Ended(straggler);
+        run.Frames(2);
+        Assert.False(QuietLoads.IsHolding);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.True(GC.CollectionCount(1) > collections);
+
+        // A load that never ends lets go after ten seconds.
+        SceneLoader.Load("A");
+        QuietLoads.Started();
+        run.Frames(599);
+        Assert.True(QuietLoads.IsHolding);
+        run.Frames(2);
+        Assert.False(QuietLoads.IsHolding);
     }
 }

@@ -51,6 +51,7 @@ public abstract class AssetHandle
 
     private async Task Run<T>(Func<Task<T>> operation)
     {
+        var run = QuietLoads.Started();
         try
         {
             var result = await operation();
@@ -61,6 +62,10 @@ public abstract class AssetHandle
         {
             Error = error;
             Status = AssetStatus.Failed;
+        }
+        finally
+        {
+            QuietLoads.Ended(run);
         }
     }
 }

@@ -33,6 +33,7 @@ public static class Runtime
     public static void Frame(float realSeconds, Action? present = null)
     {
         Clock.Advance(realSeconds);
+        QuietLoads.Frame();
         SceneLoader.ActivateReady();
         Stage.StartNewcomers();
 

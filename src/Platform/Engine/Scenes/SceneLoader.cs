@@ -35,6 +35,7 @@ public static class SceneLoader
     {
         pending?.Content.Release();
         pending?.IsDone = true;
+        QuietLoads.Hold();
         return pending =
             new SceneLoad(name, AssetCatalog.LoadFile<Template>(() => PathOf(name))) { AllowActivation = !holdActivation };
     }

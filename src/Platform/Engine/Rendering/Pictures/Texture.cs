@@ -15,7 +15,11 @@ public sealed class Texture(int width, int height)
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Red, green, blue and alpha bytes, alpha multiplied in, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
-    public byte[] Bytes { get; } = new byte[checked(width * height * 4)];
+    /// <remarks>
+    /// Pinned from the start, so that a collection never copies a picture's pixels about (a level's load makes
+    /// many at once), and so that drawing into them needs no pinning of its own.
+    /// </remarks>
+    public byte[] Bytes { get; } = GC.AllocateArray<byte>(checked(width * height * 4), pinned: true);
 
     /// <summary>The same memory, a pixel at a time.</summary>
     public Span<Pixel> Pixels => MemoryMarshal.Cast<byte, Pixel>(Bytes.AsSpan());

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Yumvale.Engine;
@@ -17,7 +18,7 @@ internal sealed class VectorPicture(string file, Vector2 size)
     private readonly Raster?[] rasters = new Raster?[Levels];
     private readonly Task?[] jobs = new Task?[Levels];
     private readonly Lock drawing = new();
-    private SKSvg? parsed;
+    private SKPicture? parsed;
 
     public static int PixelsFor(float length, float scale) => Math.Clamp((int)MathF.Round(length * scale), 1, LongestSide);
 
@@ -50,15 +51,28 @@ internal sealed class VectorPicture(string file, Vector2 size)
         var texture = new Texture(PixelsFor(size.X, scale), PixelsFor(size.Y, scale));
         lock (drawing)
         {
-            parsed ??= SKSvg.CreateFromFile(file);
+            parsed ??= Parse(file);
             texture.Paint(canvas =>
             {
                 canvas.Scale(texture.Width / size.X, texture.Height / size.Y);
-                canvas.DrawPicture(parsed.Picture);
+                canvas.DrawPicture(parsed);
             });
         }
 
         return texture;
+    }
+
+    /// <summary>
+    /// The drawing alone, re-recorded, so that the parsed document (many small objects) is garbage at once rather than
+    /// living on as long as the picture does.
+    /// </summary>
+    private static SKPicture Parse(string file)
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        var source = svg.Picture ?? throw new InvalidDataException("it holds no drawing");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(source.CullRect).DrawPicture(source);
+        return recorder.EndRecording();
     }
 
     public void Free()
