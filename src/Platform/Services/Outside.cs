@@ -24,6 +24,11 @@ public static class Outside
 
     public static IReview Review { get; set; } = null!;
 
+    public static IMediation Mediation { get; set; } = null!;
+
+    /// <summary>What every local ad stand-in shows its ads with.</summary>
+    public static IHouseAds HouseAds { get; set; } = null!;
+
     [RunHook(RunStage.Reset)]
     private static void Build()
     {
