@@ -97,6 +97,7 @@ public static partial class TamselAnalytics
         ResetSession();
         ResetAds();
         lastCoinBucket = null;
+        loadingSent = false;
     }
 
     [GeneratedRegex("([a-z0-9])([A-Z])")]

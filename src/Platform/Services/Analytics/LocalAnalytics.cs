@@ -1,8 +1,9 @@
 namespace Yumvale.Services;
 
 /// <summary>
-/// Writes every event and user property to "analytics.jsonl" in the data folder. The setting "analytics.standIn" also governs
-/// the writes: a failing service writes nothing, a slow one writes late, a silent one never.
+/// Writes every event and user property to "analytics.jsonl" in the data folder, and every exception of the run to the crash
+/// reports beside it. The setting "analytics.standIn" also governs the event writes: a failing service writes nothing, a slow
+/// one writes late, a silent one never.
 /// </summary>
 public sealed class LocalAnalytics : IAnalytics
 {
@@ -13,6 +14,11 @@ public sealed class LocalAnalytics : IAnalytics
 
     private readonly StandIn standIn = new("analytics", needsNetwork: false);
     private readonly EventFile file = new(FileName);
+
+    public LocalAnalytics() => Crashes = new LocalCrashReports(() => UncaughtExceptionsAreFatal);
+
+    /// <summary>The service's crash reporter, which hears every exception of the run.</summary>
+    public LocalCrashReports Crashes { get; }
 
     public bool UncaughtExceptionsAreFatal { get; set; }
 
