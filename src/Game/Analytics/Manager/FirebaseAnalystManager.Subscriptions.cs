@@ -31,6 +31,27 @@ public partial class FirebaseAnalystManager
         }
     }
 
+    /// <summary>An interstitial was asked for; nothing is reported for it.</summary>
+    public void OnInterCallShow()
+    {
+    }
+
+    public void OnInterDisplay() => TamselAnalytics.OnInterDisplayed();
+
+    /// <summary>A rewarded video was asked for; nothing is reported for it.</summary>
+    public void OnRewardCallShow()
+    {
+    }
+
+    public void OnRewardDisplay() => TamselAnalytics.OnRewardDisplayed();
+
+    /// <summary>An impression of an in-world surface, whatever its channel.</summary>
+    public void OnAnzuChannelImpression(string channel)
+    {
+        Log.Info("has_anzu_impression");
+        LogEvent("ads_anzu_impression");
+    }
+
     /// <summary>On the service's thread: the revenue events hand the report to the main thread themselves.</summary>
     private void OnAdRevenueInterMaxPaidEvent(string adUnitId, MediationAdInfo info)
     {

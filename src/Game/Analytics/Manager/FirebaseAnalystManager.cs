@@ -56,6 +56,13 @@ public partial class FirebaseAnalystManager : Singleton<FirebaseAnalystManager>
     {
     }
 
+    /// <summary>Set only while the service is ready; nothing in the game sets it.</summary>
+    public void SetUserPropertyCampaign(string value) => SetReadyProperty("ua_campaign", value);
+
+    public void SetUserPropertyCampaignId(string value) => SetReadyProperty("ua_campaign_id", value);
+
+    public void SetUserPropertyMediaSource(string value) => SetReadyProperty("ua_media_source", value);
+
     protected override void OnEnable()
     {
         Subscribe();
@@ -70,6 +77,14 @@ public partial class FirebaseAnalystManager : Singleton<FirebaseAnalystManager>
         InitFirebase();
         StartRoutine(FlushWhenReady());
         StartRoutine(UserPropertiesWhenReady());
+    }
+
+    private void SetReadyProperty(string name, string value)
+    {
+        if (firebaseAvailable)
+        {
+            TamselAnalytics.SetUserProperty(name, value);
+        }
     }
 
     internal static string Level(int levelIndex) => (levelIndex + 1).ToString(CultureInfo.InvariantCulture);
