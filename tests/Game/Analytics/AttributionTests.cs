@@ -65,4 +65,22 @@ public sealed class AttributionTests
         Assert.Equal(["af_level_achieved af_level=10 AppsFlyer", " af_inters_passed_capping_time  AppsFlyer"],
             DevEventLog.Entries.Select(entry => $"{entry.name} {entry.detail} {entry.source}"));
     }
+
+    [Fact]
+    public void ThePushTokenReachesTheServiceUntilTheManagerIsGone()
+    {
+        using var run = new TestRun();
+        var analytics = RecordingAnalytics.Install();
+        var attribution = RecordingAttribution.Install();
+        var manager = AppsflyerManager.Instance;
+        run.Frames();
+
+        analytics.GiveToken("first");
+        manager.Owner.Destroy();
+        run.Frames();
+        analytics.GiveToken("second");
+
+        Assert.Equal("first", attribution.UninstallToken);
+        Assert.NotNull(attribution.Listener);
+    }
 }

@@ -29,9 +29,9 @@ public sealed class RecordingAttribution : IAttribution
 
     public string? DeviceId() => "device";
 
-    public void SetUninstallToken(string token)
-    {
-    }
+    public string UninstallToken { get; private set; } = "";
+
+    public void SetUninstallToken(string token) => UninstallToken = token;
 
     public void Log(string tag, string message)
     {

@@ -16,6 +16,9 @@ public partial class AppsflyerManager : Singleton<AppsflyerManager>, IAttributio
     private bool isInit;
     private bool isLogUserData;
 
+    // The service whose push token this manager listens for, left again when the manager goes.
+    private IAnalytics? tokenSource;
+
     /// <summary>The app's key with the service, from the settings.</summary>
     public static string DEV_KEY => Settings.Text(DevKeySetting);
 
@@ -136,8 +139,17 @@ public partial class AppsflyerManager : Singleton<AppsflyerManager>, IAttributio
 
     protected override void OnStart() => InitAppsFlyer();
 
+    protected override void Destroy()
+    {
+        tokenSource?.TokenReceived -= OnTokenReceived;
+        tokenSource = null;
+        base.Destroy();
+    }
+
     private void InitAppsFlyer()
     {
+        tokenSource = Outside.Analytics;
+        tokenSource.TokenReceived += OnTokenReceived;
         IsDebugEnabled = App.IsDebugBuild || Preferences.GetInt(GameConfigManager.IsDevKey) == 1;
         Outside.Attribution.Start(DEV_KEY, APP_ID, IsDebugEnabled, this);
         SdkStartTime = Clock.RealTime;

@@ -20,16 +20,33 @@ public sealed class LocalAnalytics : IAnalytics
     /// <summary>The service's crash reporter, which hears every exception of the run.</summary>
     public LocalCrashReports Crashes { get; }
 
+    public event Action<object?, string>? TokenReceived;
+
     public bool UncaughtExceptionsAreFatal { get; set; }
 
-    public async Task<AnalyticsStatus> CheckDependencies() =>
-        await standIn.Succeeds() ? AnalyticsStatus.Available : AnalyticsStatus.Unavailable;
+    /// <summary>A service that became available hands out its push-messaging token a frame later.</summary>
+    public async Task<AnalyticsStatus> CheckDependencies()
+    {
+        if (!await standIn.Succeeds())
+        {
+            return AnalyticsStatus.Unavailable;
+        }
+
+        GiveToken().Forget();
+        return AnalyticsStatus.Available;
+    }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter>? parameters) =>
         Write(name, parameters ?? []).Forget();
 
     public void SetUserProperty(string name, string value) =>
         Write(UserPropertyRecord, [AnalyticsParameter.Of(name, value)]).Forget();
+
+    private async Task GiveToken()
+    {
+        await Delay.NextFrame();
+        TokenReceived?.Invoke(this, "local-push-token");
+    }
 
     private async Task Write(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
