@@ -12,6 +12,9 @@ public interface IMediation
 
     bool IsTablet { get; }
 
+    /// <summary>Pixels of the game area in one density-independent unit, the unit of custom positions.</summary>
+    float ScreenDensity { get; }
+
     MediationReports Interstitial { get; }
 
     MediationReports Rewarded { get; }
