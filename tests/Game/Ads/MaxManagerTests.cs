@@ -128,6 +128,22 @@ public sealed class MaxManagerTests
         Assert.False(banner.IsShowing);
     }
 
+    [Fact]
+    public void ReportsThatArriveAfterTheManagerIsGoneReachNothing()
+    {
+        using var run = new TestRun();
+        var manager = Loaded(run);
+        var given = 0;
+        manager.ShowReward(() => given++, "hint");
+        manager.Owner.Destroy();
+        run.Frames();
+        houseAds.WatchLast();
+        run.Frames(3);
+
+        Assert.False(MaxManager.HasInstance);
+        Assert.Equal(0, given);
+    }
+
     private MaxManager Create(TestRun run)
     {
         Outside.HouseAds = houseAds;

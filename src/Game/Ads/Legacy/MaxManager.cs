@@ -5,8 +5,7 @@
 /// </summary>
 public partial class MaxManager : Singleton<MaxManager>
 {
-    /// <summary>Settings, never logged: the service's key is not this manager's to pass on.</summary>
-    public const string SdkKeySetting = "mediation.sdkKey";
+    /// <summary>A setting, never logged.</summary>
     public const string AdQualityKeySetting = "adQuality.appKey";
 
     /// <summary>Seconds the cappings' clocks start in the past, so that none holds back the first ads.</summary>
@@ -35,7 +34,8 @@ public partial class MaxManager : Singleton<MaxManager>
     private IMediation service = null!;
     private bool isLoadStarted;
 
-    public static string SDK_KEY => Settings.Text(SdkKeySetting);
+    /// <summary>The service's key is the service's own setting; this manager does not pass it on.</summary>
+    public static string SDK_KEY => Settings.Text(LocalMediation.SdkKeySetting);
 
     public static string LEVEL_PLAY_KEY => Settings.Text(AdQualityKeySetting);
 

@@ -69,7 +69,11 @@ public sealed partial class LocalMediation
         var events = new HouseAdEvents
         {
             Displayed = () => Impression(view),
-            Clicked = () => Report(() => format.Reports.RaiseClicked(format.Ad(unitId))),
+            Clicked = () =>
+            {
+                var ad = format.Ad(unitId);
+                Report(() => format.Reports.RaiseClicked(ad));
+            },
         };
         view.Strip = Outside.HouseAds?.CreateStrip(kind, unitId, events);
         views[unitId] = view;

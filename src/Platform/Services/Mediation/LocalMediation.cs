@@ -10,6 +10,9 @@ public sealed partial class LocalMediation : IMediation
     public const string NetworkName = "Yumvale House";
     public const string FailUnitsKey = "mediation.failUnits";
 
+    /// <summary>The app's key with the service, a secret: it is read here, and never logged.</summary>
+    public const string SdkKeySetting = "mediation.sdkKey";
+
     /// <summary>The service's codes: nothing to show for the unit, and a load that did not get through.</summary>
     public const int NoFillCode = 204;
     public const int LoadFailedCode = -5001;
@@ -22,9 +25,9 @@ public sealed partial class LocalMediation : IMediation
     private readonly Dictionary<string, int> trackedEvents = [];
     private readonly MediationFormat interstitial;
     private readonly MediationFormat rewarded;
+    private readonly TaskCompletionSource up = new();
     private Task reported = Task.CompletedTask;
     private bool isStarting;
-    private bool isStarted;
 
     public LocalMediation()
     {
@@ -52,6 +55,9 @@ public sealed partial class LocalMediation : IMediation
     public bool IsVerboseLogging { get; private set; }
 
     public bool HasUserConsent { get; private set; }
+
+    /// <summary>The real service would refuse to start without one; this one starts all the same.</summary>
+    public bool HasSdkKey => Settings.Text(SdkKeySetting) != "";
 
     /// <summary>How often each tracking event was sent.</summary>
     public IReadOnlyDictionary<string, int> TrackedEvents => trackedEvents;
@@ -88,11 +94,10 @@ public sealed partial class LocalMediation : IMediation
 
             // The service starts offline too; only a silent or slow one keeps the game waiting.
             await standIn.Succeeds();
-            isStarted = true;
+            up.TrySetResult();
         }
 
-        while (!isStarted)
-            await Delay.NextFrame();
+        await up.Task;
         Report(() => Started?.Invoke());
     }
 
@@ -125,8 +130,7 @@ public sealed partial class LocalMediation : IMediation
         }
 
         // A load asked for before the start waits for it; a silent service never answers.
-        while (!isStarted)
-            await Delay.NextFrame();
+        await up.Task;
 
         var answered = await standIn.Succeeds();
         if (!Outside.Network.IsReachable)
