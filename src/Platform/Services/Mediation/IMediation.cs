@@ -7,7 +7,10 @@ namespace Yumvale.Services;
 /// </summary>
 public interface IMediation
 {
-    /// <summary>Once, after <see cref="Initialize"/>, when the service has started.</summary>
+    /// <summary>
+    /// After each <see cref="Initialize"/>, once the service has started, so that every caller hears it; a listener that
+    /// shares the service with others takes the first and lets go.
+    /// </summary>
     event Action Started;
 
     bool IsTablet { get; }
