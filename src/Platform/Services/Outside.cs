@@ -26,6 +26,8 @@ public static class Outside
 
     public static IMediation Mediation { get; set; } = null!;
 
+    public static IAdQuality AdQuality { get; set; } = null!;
+
     /// <summary>What every local ad stand-in shows its ads with.</summary>
     public static IHouseAds HouseAds { get; set; } = null!;
 
@@ -42,5 +44,7 @@ public static class Outside
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
+        Mediation = new LocalMediation();
+        AdQuality = new LocalAdQuality();
     }
 }

@@ -1,0 +1,54 @@
+/// <summary>
+/// What the older MAX manager asks of its neighbours: the analytics manager's older ad logs, the attribution manager and
+/// the older app-open manager. Each goes through here, so that the manager runs the same with any of them absent.
+/// </summary>
+public partial class MaxManager
+{
+    private static void SendInterProgress(AdsProgress progress, string reason = "")
+    {
+        // NEIGHBOUR: FirebaseAnalystManager.Current?.SendInterAdsProgress(progress, reason)
+    }
+
+    private static void SendRewardProgress(AdsProgress progress, string placement, string reason = "")
+    {
+        // NEIGHBOUR: FirebaseAnalystManager.Current?.SendRewardAdsProgress(progress, placement, reason)
+    }
+
+    private static void SendInterStart()
+    {
+        // NEIGHBOUR: FirebaseAnalystManager.Current?.ShowInterStart()
+    }
+
+    private static void SendMrecShown(string placement)
+    {
+        // NEIGHBOUR: FirebaseAnalystManager.Current?.ShowMrec(placement)
+    }
+
+    private static void LogImpression(MediationAdInfo ad)
+    {
+        // NEIGHBOUR: FirebaseAnalystManager.Current?.LogAdsImpression(ad)
+    }
+
+    private static void LogAttribution(string eventName)
+    {
+        // NEIGHBOUR: AppsflyerManager.Current?.LogEventWithName(eventName)
+    }
+
+    private static void LogAttributionRevenue(MediationAdInfo ad)
+    {
+        // NEIGHBOUR: AppsflyerManager.Current?.LogAF_AD_REVANUE(ad)
+    }
+
+    private static bool AppOpenHasAd()
+    {
+        // NEIGHBOUR: return AdmobManager.Instance.CheckHasOpenAds();
+        return false;
+    }
+
+    /// <summary>True when an app-open ad was there to show; its close or failure comes back later.</summary>
+    private static bool AppOpenShow()
+    {
+        // NEIGHBOUR: if (!AdmobManager.Instance.CheckHasOpenAds()) return false; AdmobManager.Instance.ShowOpenAds(); return true;
+        return false;
+    }
+}
