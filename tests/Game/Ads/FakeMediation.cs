@@ -26,6 +26,14 @@ public sealed class FakeMediation : IMediation
     public static MediationAdInfo Ad(string unitId, string format = "INTER", double revenue = 0.01) =>
         new(unitId, format, "House", "", revenue);
 
+    /// <summary>Puts a new one in place of the run's service.</summary>
+    public static FakeMediation Install()
+    {
+        var mediation = new FakeMediation();
+        Outside.Mediation = mediation;
+        return mediation;
+    }
+
     public void RaiseStarted() => Started?.Invoke();
 
     public void SetVerboseLogging(bool on) => Calls.Add($"verbose {on}");

@@ -1,3 +1,4 @@
+using Yumvale.Tests.Game;
 namespace Yumvale.Tests.Analytics;
 
 public sealed class ImpressionTests

@@ -6,37 +6,37 @@ public partial class MaxManager
 {
     private static void SendInterProgress(AdsProgress progress, string reason = "")
     {
-        // NEIGHBOUR: FirebaseAnalystManager.Current?.SendInterAdsProgress(progress, reason)
+        FirebaseAnalystManager.Current?.SendInterAdsProgress(progress, reason);
     }
 
     private static void SendRewardProgress(AdsProgress progress, string placement, string reason = "")
     {
-        // NEIGHBOUR: FirebaseAnalystManager.Current?.SendRewardAdsProgress(progress, placement, reason)
+        FirebaseAnalystManager.Current?.SendRewardAdsProgress(progress, placement, reason);
     }
 
     private static void SendInterStart()
     {
-        // NEIGHBOUR: FirebaseAnalystManager.Current?.ShowInterStart()
+        FirebaseAnalystManager.Current?.ShowInterStart();
     }
 
     private static void SendMrecShown(string placement)
     {
-        // NEIGHBOUR: FirebaseAnalystManager.Current?.ShowMrec(placement)
+        FirebaseAnalystManager.Current?.ShowMrec(placement);
     }
 
     private static void LogImpression(MediationAdInfo ad)
     {
-        // NEIGHBOUR: FirebaseAnalystManager.Current?.LogAdsImpression(ad)
+        FirebaseAnalystManager.Current?.LogAdsImpression(ad);
     }
 
     private static void LogAttribution(string eventName)
     {
-        // NEIGHBOUR: AppsflyerManager.Current?.LogEventWithName(eventName)
+        AppsflyerManager.LogEventWithName(eventName);
     }
 
     private static void LogAttributionRevenue(MediationAdInfo ad)
     {
-        // NEIGHBOUR: AppsflyerManager.Current?.LogAF_AD_REVANUE(ad)
+        AppsflyerManager.LogAF_AD_REVANUE(ad);
     }
 
     private static bool AppOpenHasAd()

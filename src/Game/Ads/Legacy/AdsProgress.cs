@@ -1,9 +1,0 @@
-/// <summary>The step of the older ad funnel, as the legacy ad logs report it.</summary>
-public enum AdsProgress
-{
-    Offer = 1,
-    Click = 2,
-    Show = 3,
-    Complete = 4,
-    Fail = 5,
-}
