@@ -1,14 +1,25 @@
 /// <summary>
-/// Asks the consent service once per start of its object, and shows its form while consent is required. Ads do not wait
-/// for it.
+/// Asks the consent service when it starts, and shows its form while consent is required. Ads do not wait for it. Every
+/// scene carries the run's managers and this with them, so only the first one of a run asks.
 /// </summary>
 public class GDPR : Component
 {
+    private static bool asked;
+
     /// <summary>The form last loaded; null until a load succeeds.</summary>
     public IConsentForm? consentForm;
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
+        if (asked)
+            return;
+
+        asked = true;
         Outside.Consent.Update(underAgeOfConsent: false, error => MainThread.Post(() => OnConsentInfoUpdated(error)));
+    }
+
+    [RunHook(RunStage.Reset)]
+    private static void Reset() => asked = false;
 
     private void OnConsentInfoUpdated(ConsentError? error)
     {

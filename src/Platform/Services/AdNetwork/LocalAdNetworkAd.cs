@@ -21,7 +21,7 @@ internal sealed class LocalAdNetworkAd(AdNetworkFormat format, string unitId, st
 
     public void Show(Action? rewardEarned = null)
     {
-        if (!CanShow)
+        if (!CanShow || Outside.HouseAds is null)
         {
             Report(() => FailedToShow?.Invoke(new AdNetworkError(4, "The ad was already used or destroyed."))).Forget();
             return;

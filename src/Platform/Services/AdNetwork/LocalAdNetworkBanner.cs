@@ -44,7 +44,7 @@ internal sealed class LocalAdNetworkBanner(string unitId, StandIn standIn) : IAd
         if (destroyed)
             return;
 
-        if (!loaded)
+        if (!loaded || Outside.HouseAds is null)
         {
             LoadFailed?.Invoke(new AdNetworkError(3, "No fill."));
             return;

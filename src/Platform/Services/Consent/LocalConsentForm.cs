@@ -7,7 +7,7 @@ internal sealed class LocalConsentForm(LocalConsent consent) : IConsentForm
 
     public void Show(Action<ConsentError?> dismissed)
     {
-        if (shown)
+        if (shown || Outside.HouseAds is null)
         {
             Later(() => dismissed(new ConsentError(3, "The form was already shown."))).Forget();
             return;

@@ -6,6 +6,9 @@ namespace Yumvale.Services;
 /// </summary>
 public class AnzuAd : Component
 {
+    /// <summary>The channel asset under resources that content gives the surface; code may set a channel instead.</summary>
+    public string channelResource = "";
+
     private ChannelData? channel;
     private int asked;
 
@@ -47,6 +50,12 @@ public class AnzuAd : Component
     {
         if (IsClickable)
             Outside.InWorldAds.Interact(channel!);
+    }
+
+    protected override void OnCreate()
+    {
+        if (channelResource != "" && ResourceFolder.Load<InWorldChannel>(channelResource) is { } asset)
+            channel = asset.ChannelData;
     }
 
     protected override void OnEnable() => Outside.InWorldAds.Start();
