@@ -41,7 +41,7 @@ public sealed class AdmobAdsAdapterTests
     }
 
     [Fact]
-    public void ALoadDropsAReadyAdButLeavesAShowingOneItsRewardAndClose()
+    public void ALoadDropsAReadyAdButLeavesAShowingOneItsOneRewardAndClose()
     {
         using var run = new TestRun();
         var (adapter, houseAds, heard) = Started(run);
@@ -56,7 +56,11 @@ public sealed class AdmobAdsAdapterTests
         adapter.ShowReward(heard.Bundle());
         adapter.LoadReward(heard.Bundle("load "));
         run.Frames(3);
-        houseAds.Watch();
+        houseAds.Last.Displayed!();
+        houseAds.Last.Rewarded!();
+        houseAds.Last.Rewarded!();
+        houseAds.Last.Closed!();
+        houseAds.Last.Rewarded!();
         run.Frames(2);
         Assert.Equal("display, success, closed", heard.ToString());
         Assert.Single(houseAds.Screens);

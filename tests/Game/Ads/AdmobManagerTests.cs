@@ -3,19 +3,39 @@ namespace Yumvale.Tests.Ads;
 public sealed class AdmobManagerTests
 {
     [Fact]
-    public void UnstartedItHoldsNothingAndAShowOnlyTellsItsPartnerThatItIsOver()
+    public void UnstartedItHoldsNothingAndAShowDoesNothing()
     {
         using var run = new TestRun();
         var houseAds = FakeHouseAds.Install();
-        var ended = 0;
-        AdmobManager.OpenAdsEnded = () => ended++;
+        var heard = 0;
+        (AdmobManager.OpenAdsClosed, AdmobManager.OpenAdsFailed) = (() => heard++, () => heard++);
         var manager = AdmobManager.Instance;
         run.Frames(5);
 
         manager.ShowOpenAds();
+        run.Frames(2);
         Assert.False(manager.CheckHasOpenAds());
         Assert.Empty(houseAds.Screens);
-        Assert.Equal(1, ended);
+        Assert.Equal(0, heard);
+    }
+
+    [Fact]
+    public void AnAdThatFailsToOpenTellsItsPartnerSoAndIsLoadedAgainAfterTheWait()
+    {
+        using var run = new TestRun();
+        var houseAds = FakeHouseAds.Install();
+        var network = RecordingAdNetwork.Install();
+        var (closed, failed) = (0, 0);
+        (AdmobManager.OpenAdsClosed, AdmobManager.OpenAdsFailed) = (() => closed++, () => failed++);
+        var manager = Started(run);
+
+        manager.ShowOpenAds();
+        houseAds.Last.Failed!("another ad is up");
+        run.Frames(2);
+        Assert.Equal((0, 1), (closed, failed));
+        Assert.Contains(run.TakeFailures(), message => message.EndsWith("another ad is up"));
+        run.Seconds(2.1f);
+        Assert.Equal(2, network.Loads.Count);
     }
 
     [Fact]
@@ -46,7 +66,7 @@ public sealed class AdmobManagerTests
         var houseAds = FakeHouseAds.Install();
         var network = RecordingAdNetwork.Install();
         var (ended, paid) = (0, new List<AdNetworkValue>());
-        AdmobManager.OpenAdsEnded = () => ended++;
+        AdmobManager.OpenAdsClosed = () => ended++;
         AdmobManager.OpenAdsPaid = paid.Add;
         var manager = Started(run);
 

@@ -55,11 +55,21 @@ public sealed partial class AdmobAdsAdapter
             return;
         }
 
-        slot.showing = true;
+        (slot.showing, slot.rewarded) = (true, false);
         if (slot.format == AdNetworkFormat.Rewarded)
-            ad.Show(() => MainThread.Post(() => slot.showCallback?.onSuccess?.Invoke()));
+            ad.Show(() => MainThread.Post(() => Rewarded(slot, callback)));
         else
             ad.Show();
+    }
+
+    /// <summary>Once a show, and only while it lasts: a second report, or one after the close, gives nothing.</summary>
+    private static void Rewarded(AdmobSlot slot, AdsCallback? callback)
+    {
+        if (!slot.showing || slot.showCallback != callback || slot.rewarded)
+            return;
+
+        slot.rewarded = true;
+        callback?.onSuccess?.Invoke();
     }
 
     private void Subscribe(AdmobSlot slot, IAdNetworkAd ad)

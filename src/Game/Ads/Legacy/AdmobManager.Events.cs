@@ -1,10 +1,13 @@
 public partial class AdmobManager
 {
+    /// <summary>The held ad closed: the legacy MAX manager's <c>ShowOpenAdsSuccess</c>.</summary>
+    public static Action? OpenAdsClosed { get; set; }
+
     /// <summary>
-    /// Runs when an app-open show has ended, failed to open or found no ad: the legacy MAX manager's
-    /// <c>ShowOpenAdsSuccess</c>, which runs its waiting callback once and brings back its banner and MREC.
+    /// The held ad failed to open: the legacy MAX manager's <c>ShowOpenAdsFailed</c>, which runs its waiting callback
+    /// once and brings back its banner and MREC, so that a splash waiting on the ad goes on.
     /// </summary>
-    public static Action? OpenAdsEnded { get; set; }
+    public static Action? OpenAdsFailed { get; set; }
 
     /// <summary>The analytics manager's app-open impression of this network, in micro-units and the reported currency.</summary>
     public static Action<AdNetworkValue>? OpenAdsPaid { get; set; }
@@ -29,7 +32,7 @@ public partial class AdmobManager
     {
         if (this.Exists() && appOpenAds == ad)
             LoadAppOpenAds();
-        RaiseOpenAdsEnded();
+        OpenAdsClosed?.Invoke();
         Log.Info("App open ad full screen content closed.");
     }
 
@@ -38,11 +41,9 @@ public partial class AdmobManager
         Log.Error("App open ad failed to open full screen content with error : " + error.Message);
         if (this.Exists() && appOpenAds == ad)
             ReLoadOpenAds();
-        RaiseOpenAdsEnded();
+        OpenAdsFailed?.Invoke();
     }
 
-    private static void RaiseOpenAdsEnded() => OpenAdsEnded?.Invoke();
-
     [RunHook(RunStage.Reset)]
-    private static void ResetPartners() => (OpenAdsEnded, OpenAdsPaid) = (null, null);
+    private static void ResetPartners() => (OpenAdsClosed, OpenAdsFailed, OpenAdsPaid) = (null, null, null);
 }

@@ -74,9 +74,6 @@ public partial class AdmobManager : Singleton<AdmobManager>
     {
         if (CheckHasOpenAds())
             appOpenAds!.Show();
-        else
-            // Whoever waits on the show hears that it is over, or the splash would wait for good.
-            RaiseOpenAdsEnded();
     }
 
     private void Loaded(IAdNetworkAd? ad, AdNetworkError? error)
