@@ -43,7 +43,7 @@ public sealed class LocalInWorldAds : IInWorldAds
 
     private async Task Serve(ChannelData channel, Action<Sprite?> answered)
     {
-        if (!IsStarted || !await standIn.Succeeds() || Outside.HouseAds is null)
+        if (!await standIn.Succeeds() || !IsStarted || Outside.HouseAds is null)
         {
             answered(null);
             return;
