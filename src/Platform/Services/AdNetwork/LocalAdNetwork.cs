@@ -26,13 +26,11 @@ public sealed class LocalAdNetwork : IAdNetwork
         return new AdNetworkValue(micros, currency == "" ? "USD" : currency);
     }
 
+    // Whatever it found of its networks, the start-up completes; only a silent one never does.
     private async Task Start(Action started)
     {
-        if (standIn.Mode != StandInMode.Silent)
-        {
-            await Delay.NextFrame();
-            started();
-        }
+        await standIn.Succeeds();
+        started();
     }
 
     private async Task Answer(AdNetworkFormat format, string unitId, Action<IAdNetworkAd?, AdNetworkError?> answered)
