@@ -1,3 +1,4 @@
+using Yumvale.Tests.Analytics;
 namespace Yumvale.Tests.Ads;
 
 public sealed class AdmobManagerTests
@@ -7,8 +8,6 @@ public sealed class AdmobManagerTests
     {
         using var run = new TestRun();
         var houseAds = FakeHouseAds.Install();
-        var heard = 0;
-        (AdmobManager.OpenAdsClosed, AdmobManager.OpenAdsFailed) = (() => heard++, () => heard++);
         var manager = AdmobManager.Instance;
         run.Frames(5);
 
@@ -16,7 +15,6 @@ public sealed class AdmobManagerTests
         run.Frames(2);
         Assert.False(manager.CheckHasOpenAds());
         Assert.Empty(houseAds.Screens);
-        Assert.Equal(0, heard);
     }
 
     [Fact]
@@ -25,14 +23,14 @@ public sealed class AdmobManagerTests
         using var run = new TestRun();
         var houseAds = FakeHouseAds.Install();
         var network = RecordingAdNetwork.Install();
-        var (closed, failed) = (0, 0);
-        (AdmobManager.OpenAdsClosed, AdmobManager.OpenAdsFailed) = (() => closed++, () => failed++);
         var manager = Started(run);
+        var partner = new SceneObject("Max").Add<MaxManager>();
+        var continued = 0;
 
-        manager.ShowOpenAds();
+        partner.ShowOpenAdsAtLoading(() => continued++);
         houseAds.Last.Failed!("another ad is up");
         run.Frames(2);
-        Assert.Equal((0, 1), (closed, failed));
+        Assert.Equal(1, continued);
         Assert.Contains(run.TakeFailures(), message => message.EndsWith("another ad is up"));
         run.Seconds(2.1f);
         Assert.Equal(2, network.Loads.Count);
@@ -65,17 +63,19 @@ public sealed class AdmobManagerTests
         using var run = new TestRun();
         var houseAds = FakeHouseAds.Install();
         var network = RecordingAdNetwork.Install();
-        var (ended, paid) = (0, new List<AdNetworkValue>());
-        AdmobManager.OpenAdsClosed = () => ended++;
-        AdmobManager.OpenAdsPaid = paid.Add;
+        var analytics = RecordingAnalytics.Install();
+        _ = FirebaseAnalystManager.Instance;
+        analytics.Answer(AnalyticsStatus.Available);
         var manager = Started(run);
+        var partner = new SceneObject("Max").Add<MaxManager>();
+        var continued = 0;
 
-        manager.ShowOpenAds();
+        partner.ShowOpenAdsAtLoading(() => continued++);
         Assert.Equal(HouseAdScreen.AppOpen, houseAds.Screens.Single().Screen);
         houseAds.Watch();
         run.Frames(2);
-        Assert.Equal(1, ended);
-        Assert.Equal([new AdNetworkValue(9_000, "USD")], paid);
+        Assert.Equal(1, continued);
+        Assert.Contains(analytics.Events, e => e.Name == "ad_impression");
         Assert.Equal(2, network.Loads.Count);
         run.Frames(3);
         Assert.True(manager.CheckHasOpenAds());

@@ -1,17 +1,5 @@
 public partial class AdmobManager
 {
-    /// <summary>The held ad closed: the legacy MAX manager's <c>ShowOpenAdsSuccess</c>.</summary>
-    public static Action? OpenAdsClosed { get; set; }
-
-    /// <summary>
-    /// The held ad failed to open: the legacy MAX manager's <c>ShowOpenAdsFailed</c>, which runs its waiting callback
-    /// once and brings back its banner and MREC, so that a splash waiting on the ad goes on.
-    /// </summary>
-    public static Action? OpenAdsFailed { get; set; }
-
-    /// <summary>The analytics manager's app-open impression of this network, in micro-units and the reported currency.</summary>
-    public static Action<AdNetworkValue>? OpenAdsPaid { get; set; }
-
     private void Subscribe(IAdNetworkAd ad)
     {
         ad.Paid += value => MainThread.Post(() => Paid(value));
@@ -25,14 +13,14 @@ public partial class AdmobManager
     private static void Paid(AdNetworkValue value)
     {
         Log.Info($"App open ad paid {value.ValueMicros} {value.CurrencyCode}.");
-        OpenAdsPaid?.Invoke(value);
+        FirebaseAnalystManager.Current?.LogAdsImpressionAdmobOpenAds(value.ValueMicros, value.CurrencyCode);
     }
 
     private void Closed(IAdNetworkAd ad)
     {
         if (this.Exists() && appOpenAds == ad)
             LoadAppOpenAds();
-        OpenAdsClosed?.Invoke();
+        MaxManager.Current?.ShowOpenAdsSuccess();
         Log.Info("App open ad full screen content closed.");
     }
 
@@ -41,9 +29,8 @@ public partial class AdmobManager
         Log.Error("App open ad failed to open full screen content with error : " + error.Message);
         if (this.Exists() && appOpenAds == ad)
             ReLoadOpenAds();
-        OpenAdsFailed?.Invoke();
+        // The older MAX manager's waiting callback runs once, and its banner and MREC come back, so that a splash
+        // waiting on the ad goes on.
+        MaxManager.Current?.ShowOpenAdsFailed();
     }
-
-    [RunHook(RunStage.Reset)]
-    private static void ResetPartners() => (OpenAdsClosed, OpenAdsFailed, OpenAdsPaid) = (null, null, null);
 }

@@ -41,14 +41,16 @@ public partial class MaxManager
 
     private static bool AppOpenHasAd()
     {
-        // NEIGHBOUR: return AdmobManager.Instance.CheckHasOpenAds();
-        return false;
+        return AdmobManager.Instance.CheckHasOpenAds();
     }
 
     /// <summary>True when an app-open ad was there to show; its close or failure comes back later.</summary>
     private static bool AppOpenShow()
     {
-        // NEIGHBOUR: if (!AdmobManager.Instance.CheckHasOpenAds()) return false; AdmobManager.Instance.ShowOpenAds(); return true;
-        return false;
+        if (!AdmobManager.Instance.CheckHasOpenAds())
+            return false;
+
+        AdmobManager.Instance.ShowOpenAds();
+        return true;
     }
 }
