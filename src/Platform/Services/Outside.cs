@@ -42,5 +42,6 @@ public static class Outside
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
+        HouseAds = new HouseAdPresenter();
     }
 }
