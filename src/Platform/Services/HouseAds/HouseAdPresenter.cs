@@ -3,6 +3,10 @@ namespace Yumvale.Services;
 /// <summary>
 /// The house ads, built from the templates in templates/ads over everything else. The objects are kept across scene
 /// switches, so that an ad that is up when a scene loads stays up and ends as it should.
+/// <para>
+/// What a walkthrough presses: "Ad/Close" and "Ad/Store" on a full-screen ad; "AdBanner/Store", "AdMrec/Store" and
+/// "AdCollapsible/Fold" on the strips; "Consent/Agree" and "Consent/Decline" on the consent form.
+/// </para>
 /// </summary>
 public sealed class HouseAdPresenter : IHouseAds
 {

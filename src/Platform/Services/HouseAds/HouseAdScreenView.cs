@@ -33,8 +33,9 @@ public sealed class HouseAdScreenView : Component
     public SceneObject? dishes;
     public Label? unit;
 
-    /// <summary>The card's own words, shown for a back card only.</summary>
+    /// <summary>Words shown for a back card only, and for an app-open ad only.</summary>
     public SceneObject? backCardNote;
+    public SceneObject? appOpenNote;
 
     private Request request;
     private Action? ended;
@@ -68,6 +69,7 @@ public sealed class HouseAdScreenView : Component
         rewardLine?.SetActive(isRewarded);
         rewardDone?.SetActive(false);
         backCardNote?.SetActive(request.Screen == HouseAdScreen.BackCard);
+        appOpenNote?.SetActive(request.Screen == HouseAdScreen.AppOpen);
         countdown?.SetActive(CloseAfter > 0 && request.Layout == HouseAdLayout.CountdownClose);
         close?.SetActive(CloseAfter <= 0);
         store?.Get<Button>()?.OnClick.Add(Click);
