@@ -1,8 +1,8 @@
 namespace Yumvale.Services;
 
 /// <summary>
-/// A full-screen house ad: over everything, taking the input, with the game held at time scale 0 and told that the player
-/// is away, as a phone tells it when an ad takes the screen. Its clock is real time. The close button comes when the wait
+/// A full-screen house ad: over everything, taking the input, with the game's scaled time held and the game told that the
+/// player is away, as a phone tells it when an ad takes the screen. Its clock is real time. The close button comes when the wait
 /// of its kind and layout has run out; a rewarded ad can be closed at once, and earns its reward only by being watched to the end.
 /// </summary>
 public sealed class HouseAdScreenView : Component
@@ -40,7 +40,6 @@ public sealed class HouseAdScreenView : Component
     private Request request;
     private Action? ended;
     private float shownFor;
-    private float scaleBefore = 1;
     private int begunAt = -1;
     private bool displayed;
     private bool rewarded;
@@ -91,8 +90,7 @@ public sealed class HouseAdScreenView : Component
             return;
 
         closed = true;
-        if (Clock.Scale == 0)
-            Clock.Scale = scaleBefore;
+        Clock.IsHeld = false;
         App.SetPaused(false);
         ended?.Invoke();
         Owner.Destroy();
@@ -148,8 +146,7 @@ public sealed class HouseAdScreenView : Component
     private void Display()
     {
         displayed = true;
-        scaleBefore = Clock.Scale;
-        Clock.Scale = 0;
+        Clock.IsHeld = true;
         request.Events.Displayed?.Invoke();
         App.SetPaused(true);
     }

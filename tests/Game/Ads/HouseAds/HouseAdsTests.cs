@@ -15,18 +15,19 @@ public class HouseAdsTests
 
         run.Frames(2);
         Assert.Equal(["displayed"], heard);
-        Assert.Equal(0, Clock.Scale);
+        var scaled = Clock.Time;
         Assert.True(App.IsPaused);
         Assert.Equal("reward-1", Stage.Find("Ad")!.Find("Unit")!.Get<Label>()!.Text);
         Assert.True(Visible("Ad/Card/Close"), "a rewarded ad can be closed at once");
 
         run.Seconds(HouseAdScreenView.RewardSeconds + 0.2f);
         Assert.Equal(["displayed", "rewarded"], heard);
+        Assert.Equal(scaled, Clock.Time);
         run.Seconds(1);
         Tap(run, "Ad/Card/Close");
         Assert.Equal(["displayed", "rewarded", "closed"], heard);
         Assert.False(Outside.HouseAds.IsShowingFullScreen);
-        Assert.Equal(1, Clock.Scale);
+        Assert.False(Clock.IsHeld);
         Assert.False(App.IsPaused);
         run.Frames();
         Assert.Null(Stage.Find("Ad"));
