@@ -61,6 +61,7 @@ public sealed class HouseAdScreenView : Component
     internal void Begin(Request request, Action ended)
     {
         (this.request, this.ended, begunAt) = (request, ended, Clock.Frame);
+        Pointer.IsCaptured = true;
         Owner.Name = "Ad";
         unit?.Text = request.UnitId;
         HouseAdCreative.Show(dishes, request.Served);
@@ -90,7 +91,7 @@ public sealed class HouseAdScreenView : Component
             return;
 
         closed = true;
-        Clock.IsHeld = false;
+        (Clock.IsHeld, Pointer.IsCaptured) = (false, false);
         App.SetPaused(false);
         ended?.Invoke();
         Owner.Destroy();
@@ -139,6 +140,7 @@ public sealed class HouseAdScreenView : Component
         }
 
         closed = true;
+        Pointer.IsCaptured = false;
         ended?.Invoke();
         HouseAdPresenter.Later(request.Events.Failed, "the ad was taken away before it showed");
     }

@@ -41,7 +41,8 @@ internal sealed class HouseAdStripHandle(HouseAdStrip kind, string unitId, House
         if (destroyed || IsShowing)
             return;
 
-        view ??= Build();
+        if (!view.Exists())
+            view = Build();
         if (view is null)
         {
             HouseAdPresenter.Later(events.Failed, "the ad strip could not be built");

@@ -67,6 +67,25 @@ public class HouseAdsTests
     }
 
     [Fact]
+    public void TheGameUnderAFullScreenAdFeelsNoTouchAndItsTimeStands()
+    {
+        using var run = new TestRun();
+        var world = new SceneObject("World").Add<TouchRecorder>();
+        Outside.HouseAds.ShowFullScreen(HouseAdScreen.Interstitial, "a", HouseAdLayout.CountdownClose, new HouseAdEvents());
+        run.Frames(2);
+        var time = Clock.Time;
+        run.Drag(new Vector2(300, 900), new Vector2(700, 900));
+        Assert.Equal(0, world.Touches);
+        Assert.Equal(time, Clock.Time);
+
+        run.Seconds(HouseAdScreenView.CountdownSeconds);
+        Tap(run, "Ad/Card/Close");
+        run.Tap(new Vector2(300, 900));
+        Assert.True(world.Touches > 0);
+        Assert.True(Clock.Time > time);
+    }
+
+    [Fact]
     public void ASecondFullScreenAdIsRefusedOnALaterFrameAndTheFirstGoesOn()
     {
         using var run = new TestRun();
@@ -179,6 +198,13 @@ public class HouseAdsTests
         var pixels = board.Texture!;
         Assert.True(pixels.Pixels[(pixels.Height / 2 * pixels.Width) + (pixels.Width / 2)].A > 200);
         Assert.Equal(0, pixels.Pixels[0].A);
+    }
+
+    private sealed class TouchRecorder : Component
+    {
+        public int Touches;
+
+        protected override void OnFrame() => Touches += Pointer.WasPressed || Pointer.IsHeld || Pointer.WasReleased ? 1 : 0;
     }
 
     private static HouseAdEvents Record(List<string> heard) => new()
