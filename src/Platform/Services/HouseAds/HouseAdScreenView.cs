@@ -125,6 +125,10 @@ public sealed class HouseAdScreenView : Component
         }
 
         UpdateCountdown();
+
+        // Escape is the phone's back button: it closes what the close button closes, once that shows.
+        if (close.IsActiveSelf && Keyboard.WentDown(Key.Escape))
+            Close();
     }
 
     protected override void OnDestroy()

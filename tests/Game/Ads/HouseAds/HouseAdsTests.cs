@@ -62,7 +62,8 @@ public class HouseAdsTests
         Tap(run, "Ad/Card/Store");
         run.Seconds(wait + 0.1f);
         Assert.True(Visible("Ad/Card/Close"));
-        Tap(run, "Ad/Card/Close");
+        Keyboard.Feed(Key.Escape);
+        run.Frames();
         Assert.Equal(["displayed", "clicked", "closed"], heard);
     }
 
