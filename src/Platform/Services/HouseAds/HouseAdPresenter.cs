@@ -12,13 +12,13 @@ public sealed class HouseAdPresenter : IHouseAds
 {
     private readonly List<HouseAdStripHandle> strips = [];
     private readonly List<Action<bool>> consentAnswers = [];
-    private HouseAdScreenView? screen;
+    private readonly HouseAdScreens screens = new();
     private SceneObject? consentForm;
 
     /// <summary>Counts the ads served, so that each shows the next of our dishes.</summary>
     private int served;
 
-    public bool IsShowingFullScreen => screen is not null;
+    public bool IsShowingFullScreen => screens.IsShowing;
 
     public float ReservedBottom
     {
@@ -31,23 +31,8 @@ public sealed class HouseAdPresenter : IHouseAds
         }
     }
 
-    public void ShowFullScreen(HouseAdScreen screen, string unitId, HouseAdLayout layout, HouseAdEvents events)
-    {
-        if (this.screen is not null)
-        {
-            Later(events.Failed, "a full-screen ad is already showing");
-            return;
-        }
-
-        if (Build<HouseAdScreenView>("ads/full-screen") is not { } view)
-        {
-            Later(events.Failed, "the ad screen could not be built");
-            return;
-        }
-
-        this.screen = view;
-        view.Begin(new HouseAdScreenView.Request(screen, unitId, layout, events, served++), () => this.screen = null);
-    }
+    public void ShowFullScreen(HouseAdScreen screen, string unitId, HouseAdLayout layout, HouseAdEvents events) =>
+        screens.Show(new HouseAdScreenView.Request(screen, unitId, layout, events, served++));
 
     public IHouseAdStrip CreateStrip(HouseAdStrip kind, string unitId, HouseAdEvents events)
     {

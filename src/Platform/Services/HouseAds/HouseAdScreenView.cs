@@ -61,7 +61,6 @@ public sealed class HouseAdScreenView : Component
     internal void Begin(Request request, Action ended)
     {
         (this.request, this.ended, begunAt) = (request, ended, Clock.Frame);
-        Pointer.IsCaptured = true;
         Owner.Name = "Ad";
         unit?.Text = request.UnitId;
         HouseAdCreative.Show(dishes, request.Served);
@@ -91,8 +90,6 @@ public sealed class HouseAdScreenView : Component
             return;
 
         closed = true;
-        (Clock.IsHeld, Pointer.IsCaptured) = (false, false);
-        App.SetPaused(false);
         ended?.Invoke();
         Owner.Destroy();
         request.Events.Closed?.Invoke();
@@ -144,7 +141,6 @@ public sealed class HouseAdScreenView : Component
         }
 
         closed = true;
-        Pointer.IsCaptured = false;
         ended?.Invoke();
         HouseAdPresenter.Later(request.Events.Failed, "the ad was taken away before it showed");
     }

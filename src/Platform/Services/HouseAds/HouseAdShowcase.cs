@@ -23,12 +23,11 @@ public sealed class HouseAdShowcase : Component
 
     public void AppOpen() => Show(HouseAdScreen.AppOpen, HouseAdLayout.CountdownClose);
 
-    /// <summary>An interstitial with the back card behind it, which shows when the interstitial closes.</summary>
+    /// <summary>An interstitial with the back card under it, which shows when the interstitial closes.</summary>
     public void BackCard()
     {
-        var events = Events("interstitial");
-        events.Closed += () => Show(HouseAdScreen.BackCard, HouseAdLayout.CountdownClose);
-        Outside.HouseAds.ShowFullScreen(HouseAdScreen.Interstitial, "house-native-inter", HouseAdLayout.CountdownClose, events);
+        Outside.HouseAds.ShowFullScreen(HouseAdScreen.Interstitial, "house-native-inter", HouseAdLayout.CountdownClose, Events("interstitial"));
+        Show(HouseAdScreen.BackCard, HouseAdLayout.CountdownClose);
     }
 
     public void Banner() => Toggle(ref banner, HouseAdStrip.Banner, null);

@@ -118,6 +118,42 @@ public class HouseAdsTests
         Assert.True(Outside.HouseAds.IsShowingFullScreen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackCardAskedForWithAnotherAdWaitsUnderItAndTheGameIsAwayUntilBothAreClosed(bool backCardFirst)
+    {
+        using var run = new TestRun();
+        var heard = new List<string>();
+        var back = Named(heard, "back");
+        var inter = Named(heard, "inter");
+        var third = Named(heard, "third");
+        if (backCardFirst)
+        {
+            Outside.HouseAds.ShowFullScreen(HouseAdScreen.BackCard, "back", HouseAdLayout.CountdownClose, back);
+            run.Frames(2);
+        }
+
+        Outside.HouseAds.ShowFullScreen(HouseAdScreen.Interstitial, "inter", HouseAdLayout.StoreThenClose, inter);
+        if (!backCardFirst)
+            Outside.HouseAds.ShowFullScreen(HouseAdScreen.BackCard, "back", HouseAdLayout.CountdownClose, back);
+        Outside.HouseAds.ShowFullScreen(HouseAdScreen.Rewarded, "third", HouseAdLayout.CountdownClose, third);
+        run.Seconds(HouseAdScreenView.StoreFirstSeconds + 0.2f);
+        Assert.Equal("inter", Find("Ad/Unit").Get<Label>()!.Text);
+
+        Tap(run, "Ad/Card/Close");
+        Assert.True(App.IsPaused);
+        run.Frames(2);
+        Assert.Equal("back", Find("Ad/Unit").Get<Label>()!.Text);
+        Tap(run, "Ad/Card/Close");
+        Assert.False(App.IsPaused);
+        Assert.False(Outside.HouseAds.IsShowingFullScreen);
+        string[] expected = backCardFirst
+            ? ["back displayed", "inter displayed", "third failed", "inter closed", "back closed"]
+            : ["inter displayed", "third failed", "inter closed", "back displayed", "back closed"];
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void StripsReportEachShowLaterAndTakeTheBottomOnlyWhileTheyShowThere()
     {
@@ -217,10 +253,17 @@ public class HouseAdsTests
         Failed = _ => heard.Add("failed"),
     };
 
+    private static HouseAdEvents Named(List<string> heard, string ad) => new()
+    {
+        Displayed = () => heard.Add(ad + " displayed"),
+        Closed = () => heard.Add(ad + " closed"),
+        Failed = _ => heard.Add(ad + " failed"),
+    };
+
     private static SceneObject Find(string path)
     {
         var slash = path.IndexOf('/');
-        var root = Stage.Roots.Last(root => root.Name == path[..slash] && root.Exists());
+        var root = Stage.Roots.Last(root => root.Name == path[..slash] && root.Exists() && root.IsActive);
         return root.Find(path[(slash + 1)..]) ?? throw new InvalidOperationException(path);
     }
 
