@@ -107,7 +107,7 @@ public sealed class HouseAdScreenView : Component
         }
 
         shownFor += Clock.RealDelta;
-        if (!close!.IsActiveSelf && shownFor >= CloseAfter)
+        if (close is { IsActiveSelf: false } && shownFor >= CloseAfter)
         {
             countdown?.SetActive(false);
             close.SetActive(true);
@@ -124,7 +124,7 @@ public sealed class HouseAdScreenView : Component
         UpdateCountdown();
 
         // Escape is the phone's back button: it closes what the close button closes, once that shows.
-        if (close.IsActiveSelf && Keyboard.WentDown(Key.Escape))
+        if (close is { IsActiveSelf: true } && Keyboard.WentDown(Key.Escape))
             Close();
     }
 

@@ -6,15 +6,7 @@ namespace Yumvale.Services;
 /// </summary>
 public sealed class KeepAboveAdStrips : Component
 {
-    private Vector2 offsetMin;
-    private Vector2 anchoredPosition;
     private float applied;
-
-    protected override void OnStart()
-    {
-        var area = Owner.GetOrAdd<UiRect>();
-        (offsetMin, anchoredPosition) = (area.OffsetMin, area.AnchoredPosition);
-    }
 
     protected override void OnLateFrame()
     {
@@ -22,10 +14,12 @@ public sealed class KeepAboveAdStrips : Component
         if (reserved == applied || Owner.Get<UiRect>() is not { } area)
             return;
 
+        // Only the change since the last fit moves it, so that what others do to the rectangle meanwhile is kept.
+        var change = new Vector2(0, reserved - applied);
         applied = reserved;
         if (area.AnchorMin.Y != area.AnchorMax.Y)
-            area.OffsetMin = offsetMin + new Vector2(0, reserved);
+            area.OffsetMin += change;
         else
-            area.AnchoredPosition = anchoredPosition + new Vector2(0, reserved);
+            area.AnchoredPosition += change;
     }
 }
