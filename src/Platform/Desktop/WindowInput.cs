@@ -13,6 +13,7 @@ internal sealed class WindowInput(GameWindow window)
     ];
 
     private bool hasHadFocus;
+    private bool wasAway;
 
     private static bool IsCommandHeld =>
         Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
@@ -23,7 +24,12 @@ internal sealed class WindowInput(GameWindow window)
         // Without a window manager the focus never comes, which does not mean that the player is away.
         bool focused = Raylib.IsWindowFocused();
         hasHadFocus |= focused;
-        App.SetPaused(window.IsMinimised || (hasHadFocus && !focused));
+
+        // Only a change of the window's own state is told, so that a pause that the game's own full-screen ads send
+        // lasts until they close.
+        var away = window.IsMinimised || (hasHadFocus && !focused);
+        if (away != wasAway)
+            App.SetPaused(wasAway = away);
 
         if (window.WantsToClose)
             App.Quit();

@@ -51,6 +51,7 @@ public static class Outside
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
+        HouseAds = new HouseAdPresenter();
         Mediation = new LocalMediation();
         AdQuality = new LocalAdQuality();
         AdNetwork = new LocalAdNetwork();

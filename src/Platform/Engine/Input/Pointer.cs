@@ -17,6 +17,7 @@ public static class Pointer
     private static bool latestDown;
     private static float wheelTurned;
     private static bool liftOwed;
+    private static bool down;
 
     /// <summary>In design pixels from the bottom left; outside the screen when a drag leaves the window.</summary>
     public static Vector2 Position { get; private set; }
@@ -32,6 +33,12 @@ public static class Pointer
     public static bool IsHeld { get; private set; }
 
     public static bool WasReleased { get; private set; }
+
+    /// <summary>
+    /// Something over the whole game takes the touches, as a full-screen ad does: the interface still gets them, and
+    /// whatever reads the pointer after it in the frame finds it up and still.
+    /// </summary>
+    public static bool IsCaptured { get; set; }
 
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
@@ -65,11 +72,12 @@ public static class Pointer
         // A release ends the frame's share, so that a second press is never lost.
         while (!WasReleased && Changes.TryDequeue(out var change))
         {
-            (IsHeld, position) = change;
+            (down, position) = change;
             WasPressed |= change.Down;
             WasReleased = !change.Down;
         }
 
+        IsHeld = down;
         Movement = WasPressed ? Vector2.Zero : position - Position;
         Position = position;
         (Wheel, wheelTurned) = (wheelTurned, 0);
@@ -81,11 +89,18 @@ public static class Pointer
             : TouchPhase.Moved;
     }
 
+    /// <summary>After the interface has had this frame's touches: the rest of the frame sees none while they are captured.</summary>
+    internal static void HideWhenCaptured()
+    {
+        if (IsCaptured)
+            (WasPressed, WasReleased, IsHeld, Movement, Wheel, Phase) = (false, false, false, Vector2.Zero, 0, TouchPhase.None);
+    }
+
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {
         Changes.Clear();
-        (latest, latestDown, wheelTurned, IsHeld, Position, liftOwed) = (Vector2.Zero, false, 0, false, Vector2.Zero, false);
+        (latest, latestDown, wheelTurned, down, Position, liftOwed, IsCaptured) = (Vector2.Zero, false, 0, false, Vector2.Zero, false, false);
         BeginFrame();
     }
 }

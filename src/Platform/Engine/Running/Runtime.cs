@@ -40,6 +40,7 @@ public static class Runtime
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         UiPointer.Dispatch();
+        Pointer.HideWhenCaptured();
 
         while (Clock.TakeFixedStep())
         {

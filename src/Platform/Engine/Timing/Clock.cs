@@ -14,6 +14,12 @@ public static class Clock
     /// <summary>0 pauses the game; frames, input and real-time waits go on.</summary>
     public static float Scale { get; set => field = Math.Max(0, value); } = 1;
 
+    /// <summary>
+    /// Stops scaled time, whatever the scale, while something over the whole game holds it (a full-screen ad). The scale
+    /// stays as the game sets it meanwhile, and counts again when the hold ends.
+    /// </summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>Scaled length of this frame; inside a fixed step, <see cref="FixedDelta"/>.</summary>
     public static float Delta { get; private set; }
 
@@ -35,7 +41,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = realSeconds;
-        Delta = frameDelta = Math.Min(realSeconds, LongestFrame) * Scale;
+        Delta = frameDelta = IsHeld ? 0 : Math.Min(realSeconds, LongestFrame) * Scale;
         ExactRealTime += realSeconds;
         ExactTime += Delta;
         unsteppedTime += Delta;
@@ -54,7 +60,7 @@ public static class Clock
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {
-        (Scale, Delta, RealDelta, Frame, frameDelta) = (1, 0, 0, 0, 0);
+        (Scale, IsHeld, Delta, RealDelta, Frame, frameDelta) = (1, false, 0, 0, 0, 0);
         (ExactTime, ExactRealTime, unsteppedTime) = (0, 0, 0);
     }
 }
