@@ -5,4 +5,10 @@ public class MaxManager : Singleton<MaxManager>
     {
         // UNBUILT
     }
+
+    /// <summary>Sends the mediation service's tracking event of that name, once the manager has started.</summary>
+    public void TrackingEvent(string eventName)
+    {
+        // UNBUILT
+    }
 }
