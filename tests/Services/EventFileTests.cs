@@ -67,9 +67,39 @@ public sealed class EventFileTests : IDisposable
         Assert.Equal(written, Lines(LocalAnalytics.FileName).Count);
     }
 
+    [Fact]
+    public void AnExceptionOfAFrameIsLoggedReportedAsACrashAndTheLoopGoesOn()
+    {
+        using var run = new TestRun(options => options with { DataFolder = data });
+        var thrower = new SceneObject("Thrower").Add<ThrowsEveryFrame>();
+        run.Frames();
+        Outside.Analytics.UncaughtExceptionsAreFatal = true;
+        run.Frames();
+        Runtime.Stop();
+
+        Assert.Equal(2, thrower.Frames);
+        var crashes = Lines(LocalCrashReports.FileName).Select(line => line.GetProperty("parameters")).ToList();
+        Assert.Equal(["InvalidOperationException: burnt (ThrowsEveryFrame on Thrower)", "InvalidOperationException: burnt (ThrowsEveryFrame on Thrower)"],
+            crashes.Select(crash => crash.GetProperty("message").GetString()));
+        Assert.Equal([0, 1], crashes.Select(crash => crash.GetProperty("fatal").GetInt32()));
+        Assert.Contains(nameof(ThrowsEveryFrame), crashes[0].GetProperty("stack").GetString());
+        Assert.Equal(2, run.TakeFailures().Count);
+    }
+
     private List<JsonElement> Lines(string file)
     {
         var path = Path.Combine(data, file);
         return File.Exists(path) ? [.. File.ReadAllLines(path).Select(line => JsonDocument.Parse(line).RootElement)] : [];
+    }
+
+    private sealed class ThrowsEveryFrame : Component
+    {
+        public int Frames { get; private set; }
+
+        protected override void OnFrame()
+        {
+            Frames++;
+            throw new InvalidOperationException("burnt");
+        }
     }
 }

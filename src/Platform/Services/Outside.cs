@@ -26,6 +26,15 @@ public static class Outside
 
     public static IMediation Mediation { get; set; } = null!;
 
+    public static IAdQuality AdQuality { get; set; } = null!;
+    /// <summary>The ad network with app-open ads.</summary>
+    public static IAdNetwork AdNetwork { get; set; } = null!;
+
+    /// <summary>The ad network's consent service.</summary>
+    public static IConsent Consent { get; set; } = null!;
+
+    public static IInWorldAds InWorldAds { get; set; } = null!;
+
     /// <summary>What every local ad stand-in shows its ads with.</summary>
     public static IHouseAds HouseAds { get; set; } = null!;
 
@@ -42,5 +51,10 @@ public static class Outside
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
+        Mediation = new LocalMediation();
+        AdQuality = new LocalAdQuality();
+        AdNetwork = new LocalAdNetwork();
+        Consent = new LocalConsent();
+        InWorldAds = new LocalInWorldAds();
     }
 }

@@ -68,6 +68,42 @@ public sealed class FacadeTests
     [InlineData("BTNNext", "btnnext")]
     public void NamesBecomeSnakeCase(string? name, string snake) => Assert.Equal(snake, TamselAnalytics.ToSnake(name));
 
+    [Fact]
+    public void LoadingIsReportedOnceARunAndButtonsByTheirNamesInSnakeCase()
+    {
+        using var run = new TestRun();
+        var analytics = Ready(run);
+        run.Seconds(2.25f);
+
+        TamselAnalytics.LoadingComplete(true);
+        TamselAnalytics.LoadingComplete(false);
+        TamselAnalytics.ButtonClick("NextLevel", "PopupTimeUp.Btn 2");
+        TamselAnalytics.ButtonClick("BTNNext", null);
+        TamselAnalytics.DailyRewardClaim(3, false);
+
+        Assert.Equal(["duration=2.3f", "is_first_open=1"], analytics.Of("loading_complete"));
+        Assert.Single(analytics.Events, sent => sent.Name == "loading_complete");
+        Assert.Equal(["button_name=\"next_level\"", "screen=\"popup_time_up_btn_2\""], analytics.Of("button_click"));
+        Assert.Equal(["button_name=\"btnnext\"", "screen=\"unknown\""], analytics.Of("button_click", 1));
+        Assert.Equal(["day=3", "is_double=0"], analytics.Of("daily_reward_claim"));
+    }
+
+    [Fact]
+    public void TheJournalHoldsEachEventWithItsParameterCountAndThenTheFacadesDetail()
+    {
+        using var run = new TestRun();
+        Ready(run);
+        DevEventLog.IsRecording = true;
+
+        FirebaseAnalystManager.Instance.LogEvent("bare");
+        TamselAnalytics.Send("level_fail", "level", "3", "duration", 12.25, "half", 0.5f, "win", 1L);
+        TamselAnalytics.SetUserProperty("coin_balance", "100");
+
+        Assert.Equal(
+            ["bare  Firebase", "level_fail level=3 duration=12.25 half=0.5 win=1 Firebase", "user_property coin_balance=100 Firebase"],
+            DevEventLog.Entries.Select(entry => $"{entry.name} {entry.detail} {entry.source}"));
+    }
+
     internal static RecordingAnalytics Ready(TestRun run)
     {
         var analytics = RecordingAnalytics.Install();

@@ -110,16 +110,4 @@ public sealed class LevelRecordTests
         Runtime.Frame(TestRun.FrameTime);
         return (analytics, attribution.Events, controller);
     }
-
-    private sealed class RecordingAttribution : IAttribution
-    {
-        public List<(string, string, string)> Events { get; } = [];
-
-        public void Start(string developerKey, string appId, bool debugLogging)
-        {
-        }
-
-        public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, string>> values) =>
-            Events.AddRange(values.Select(value => (name, value.Key, value.Value)));
-    }
 }

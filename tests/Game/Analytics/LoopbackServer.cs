@@ -21,6 +21,14 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Method, content type and body of the last request.</summary>
     public (string Method, string? ContentType, string Body) Received { get; private set; }
 
+    /// <summary>Path and query of the last request, as sent.</summary>
+    public string ReceivedPath { get; private set; } = "";
+
+    public System.Collections.Specialized.NameValueCollection ReceivedHeaders { get; private set; } = [];
+
+    /// <summary>The server's own address, without a path.</summary>
+    public string Root => Address[..Address.IndexOf("/macros", StringComparison.Ordinal)];
+
     public void Dispose() => listener.Close();
 
     private async Task Serve(string reply, HttpStatusCode status)
@@ -38,6 +46,7 @@ public sealed class LoopbackServer : IDisposable
             }
 
             using var reader = new StreamReader(context.Request.InputStream);
+            (ReceivedPath, ReceivedHeaders) = (context.Request.RawUrl ?? "", context.Request.Headers);
             Received = (context.Request.HttpMethod, context.Request.ContentType, await reader.ReadToEndAsync());
             context.Response.StatusCode = (int)status;
             var bytes = System.Text.Encoding.UTF8.GetBytes(reply);

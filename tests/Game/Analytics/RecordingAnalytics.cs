@@ -9,6 +9,8 @@ public sealed class RecordingAnalytics : IAnalytics
 
     public List<(string Name, string Value)> Properties { get; } = [];
 
+    public event Action<object?, string>? TokenReceived;
+
     public bool UncaughtExceptionsAreFatal { get; set; }
 
     public IEnumerable<string> Names => Events.Select(sent => sent.Name);
@@ -22,6 +24,8 @@ public sealed class RecordingAnalytics : IAnalytics
     }
 
     public void Answer(AnalyticsStatus status) => check.SetResult(status);
+
+    public void GiveToken(string token) => TokenReceived?.Invoke(this, token);
 
     public Task<AnalyticsStatus> CheckDependencies() => check.Task;
 

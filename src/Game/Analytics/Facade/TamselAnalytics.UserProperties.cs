@@ -12,8 +12,15 @@ public static partial class TamselAnalytics
 
     public static bool CanSetUserProperty() => FirebaseAnalystManager.Current is { firebaseAvailable: true };
 
+    /// <summary>Recorded in the journal, but not set while authoring.</summary>
     public static void SetUserProperty(string name, string value)
     {
+        DevEventLog.Record("user_property", name + "=" + value, DevEventLog.SourceFirebase);
+        if (App.IsAuthoring)
+        {
+            return;
+        }
+
         try
         {
             Outside.Analytics.SetUserProperty(name, value);

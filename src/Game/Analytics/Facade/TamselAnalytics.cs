@@ -13,6 +13,9 @@ public static partial class TamselAnalytics
     // Reused by every event; the manager keeps only the copy.
     private static readonly List<AnalyticsParameter> Params = new(16);
 
+    // The journal's form of the parameters, reused likewise.
+    private static readonly System.Text.StringBuilder Detail = new();
+
     /// <summary>The level the player is on: the one being played in mode Normal, else the active one of the save.</summary>
     public static int CurrentLevelIndex =>
         LevelController.HasInstance && GameManager.Current is { currentMode: GameMode.Normal } game
@@ -33,15 +36,19 @@ public static partial class TamselAnalytics
         }
 
         Params.Clear();
+        Detail.Clear();
         for (var i = 0; i + 1 < keyValues.Length; i += 2)
         {
             if (keyValues[i] is string { Length: > 0 } name && keyValues[i + 1] is { } value)
             {
-                Params.Add(Parameter(name, value));
+                var parameter = Parameter(name, value);
+                Params.Add(parameter);
+                Detail.Append(Detail.Length > 0 ? " " : "").Append(name).Append('=').Append(DetailOf(parameter, value));
             }
         }
 
         manager.LogEvent(eventName, [.. Params]);
+        DevEventLog.AttachDetail(eventName, Detail.ToString());
     }
 
     /// <summary>
@@ -71,6 +78,14 @@ public static partial class TamselAnalytics
         _ => AnalyticsParameter.Of(name, Cut(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")),
     };
 
+    private static string DetailOf(AnalyticsParameter parameter, object value) => value switch
+    {
+        float number => number.ToString("0.###", CultureInfo.InvariantCulture),
+        double number => number.ToString("0.######", CultureInfo.InvariantCulture),
+        _ when parameter.Kind == ParameterKind.Integer => parameter.Integer.ToString(CultureInfo.InvariantCulture),
+        _ => parameter.Text,
+    };
+
     private static string Cut(string text) => text.Length > LongestText ? text[..LongestText] : text;
 
     /// <summary>Rounds to one decimal, ties to the even digit.</summary>
@@ -82,6 +97,7 @@ public static partial class TamselAnalytics
         ResetSession();
         ResetAds();
         lastCoinBucket = null;
+        loadingSent = false;
     }
 
     [GeneratedRegex("([a-z0-9])([A-Z])")]

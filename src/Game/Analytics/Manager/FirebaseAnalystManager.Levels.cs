@@ -15,6 +15,7 @@ public partial class FirebaseAnalystManager
     {
         var count = Count(LoseLevelKey + level);
         LogEvent("level_faild", [Text("level", Level(level)), Text("level_id", levelID), AnalyticsParameter.Of("value", count)]);
+        DevEventLog.AttachDetail("level_faild", $"level={Level(level)} level_id={levelID} fail_count={count}");
     }
 
     public void CompleteBBQ(int level, float levelStartTime)
@@ -46,7 +47,9 @@ public partial class FirebaseAnalystManager
             return;
         }
 
-        LogEvent("check_point", [Text("level", Level(level)), Text("level_id", NormalLevelID(level)), Text("step", step)]);
+        var levelId = NormalLevelID(level);
+        LogEvent("check_point", [Text("level", Level(level)), Text("level_id", levelId), Text("step", step)]);
+        DevEventLog.AttachDetail("check_point", $"level={Level(level)} level_id={levelId} step={step}");
     }
 
     private static int NormalLevelID(int level) => AssetDataManager.Current?.GetLevelIDByLevelIndex(level, GameMode.Normal) ?? 0;

@@ -32,9 +32,19 @@ public partial class FirebaseAnalystManager : Singleton<FirebaseAnalystManager>
         CheckDependencies().Forget();
     }
 
-    public void LogEvent(string eventName) => Send(eventName, null);
+    public void LogEvent(string eventName)
+    {
+        DevEventLog.Record(eventName, null, DevEventLog.SourceFirebase);
+        Send(eventName, null);
+    }
 
-    public void LogEvent(string eventName, AnalyticsParameter[]? parameters) => Send(eventName, parameters);
+    /// <param name="parameters">None sends an event without parameters.</param>
+    public void LogEvent(string eventName, AnalyticsParameter[]? parameters)
+    {
+        var detail = parameters == null ? null : parameters.Length.ToString(CultureInfo.InvariantCulture) + " params";
+        DevEventLog.Record(eventName, detail, DevEventLog.SourceFirebase);
+        Send(eventName, parameters);
+    }
 
     /// <summary>Empty: the install source is not reported.</summary>
     public void LogUserInstallSource(string conversionData)
@@ -46,13 +56,35 @@ public partial class FirebaseAnalystManager : Singleton<FirebaseAnalystManager>
     {
     }
 
-    protected override void OnEnable() => Log.Info("FirebaseAnalystManager Enable");
+    /// <summary>Set only while the service is ready; nothing in the game sets it.</summary>
+    public void SetUserPropertyCampaign(string value) => SetReadyProperty("ua_campaign", value);
+
+    public void SetUserPropertyCampaignId(string value) => SetReadyProperty("ua_campaign_id", value);
+
+    public void SetUserPropertyMediaSource(string value) => SetReadyProperty("ua_media_source", value);
+
+    protected override void OnEnable()
+    {
+        Subscribe();
+        Log.Info("FirebaseAnalystManager Enable");
+    }
+
+    /// <summary>Every handler goes, so that a disabled or destroyed manager is never called and nothing counts twice.</summary>
+    protected override void OnDisable() => Unsubscribe();
 
     protected override void OnStart()
     {
         InitFirebase();
         StartRoutine(FlushWhenReady());
         StartRoutine(UserPropertiesWhenReady());
+    }
+
+    private void SetReadyProperty(string name, string value)
+    {
+        if (firebaseAvailable)
+        {
+            TamselAnalytics.SetUserProperty(name, value);
+        }
     }
 
     internal static string Level(int levelIndex) => (levelIndex + 1).ToString(CultureInfo.InvariantCulture);

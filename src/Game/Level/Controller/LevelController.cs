@@ -181,7 +181,7 @@ public sealed class LevelController : Singleton<LevelController>
         ReportWin(levelIndex, mode);
         if (mode == GameMode.Normal)
         {
-            AppsflyerManager.Current?.LogAF_LEVEL_ACHIEVED(levelIndex + 1);
+            AppsflyerManager.LogAF_LEVEL_ACHIEVED(levelIndex + 1);
         }
 
         this.StartDelayAction(() => ShowWin(levelIndex, mode), level != null ? level.delayShowWinTime : NoLevelWinDelay);

@@ -16,6 +16,9 @@ public interface IAnalytics
 
     /// <summary>Whether the crash reporter counts an uncaught exception as a crash.</summary>
     bool UncaughtExceptionsAreFatal { get; set; }
+
+    /// <summary>The push-messaging token of this device, once the service has one; on the main thread.</summary>
+    event Action<object?, string>? TokenReceived;
 }
 
 public enum AnalyticsStatus

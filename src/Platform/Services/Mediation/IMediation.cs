@@ -7,10 +7,16 @@ namespace Yumvale.Services;
 /// </summary>
 public interface IMediation
 {
-    /// <summary>Once, after <see cref="Initialize"/>, when the service has started.</summary>
+    /// <summary>
+    /// After each <see cref="Initialize"/>, once the service has started, so that every caller hears it; a listener that
+    /// shares the service with others takes the first and lets go.
+    /// </summary>
     event Action Started;
 
     bool IsTablet { get; }
+
+    /// <summary>Pixels of the game area in one density-independent unit, the unit of custom positions.</summary>
+    float ScreenDensity { get; }
 
     MediationReports Interstitial { get; }
 

@@ -1,0 +1,6 @@
+/// <summary>Where the older MAX manager puts the medium rectangle.</summary>
+public enum MRECPosition
+{
+    center = 0,
+    bot = 1,
+}

@@ -1,0 +1,16 @@
+/// <summary>
+/// Where the mediation adapter reads its unit ids, afresh at every use: the ordered lists of the full-screen formats, and the
+/// one id of each view.
+/// </summary>
+public sealed record MaxUnitIds(
+    Func<List<string>> Inter,
+    Func<List<string>> Reward,
+    Func<string> Banner,
+    Func<string> Mrec)
+{
+    /// <summary>
+    /// The ids of the ad configuration. Until the configuration's reader is wired here (<c>AdsConfig.MaxInterIds</c>,
+    /// <c>MaxRewardIds</c>, <c>MaxBannerId</c>, <c>MaxMrecId</c>), there are none, and every load fails for its empty list.
+    /// </summary>
+    public static MaxUnitIds Configured { get; } = new(() => [], () => [], () => "", () => "");
+}

@@ -1,0 +1,73 @@
+namespace Yumvale.Tests.Services;
+
+public sealed class AdServicesTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("yumvale-consent-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Fact]
+    public void TheConsentAnswerIsKeptSoThatTheNextRunNoLongerRequiresIt()
+    {
+        File.WriteAllText(Path.Combine(data, Settings.FileName), """{ "consent.required": true }""");
+        using (var run = new TestRun(options => options with { DataFolder = data }))
+        {
+            Outside.HouseAds = new DecliningHouseAds();
+            Assert.Equal(ConsentStatus.Required, Update(run));
+            var loaded = new TaskCompletionSource<IConsentForm?>();
+            Outside.Consent.LoadForm((form, _) => loaded.SetResult(form));
+            var dismissed = new TaskCompletionSource<ConsentError?>();
+            run.Await(loaded.Task)!.Show(dismissed.SetResult);
+            Assert.Null(run.Await(dismissed.Task));
+            Assert.Equal(ConsentStatus.Obtained, Outside.Consent.Status);
+        }
+
+        using (var run = new TestRun(options => options with { DataFolder = data }))
+            Assert.Equal(ConsentStatus.Obtained, Update(run));
+    }
+
+    [Theory]
+    [InlineData("answer", true)]
+    [InlineData("fail", false)]
+    [InlineData("silent", false)]
+    public void TheInWorldServiceDrawsNothingWhenItFailsOrIsSilent(string mode, bool served)
+    {
+        using var run = new TestRun();
+        Settings.Set("inWorldAds.standIn", mode);
+        Outside.HouseAds = null!;
+        var answers = new List<Sprite?>();
+        Outside.InWorldAds.Start();
+        run.Frames(3);
+        Outside.InWorldAds.Fetch(new ChannelData("wall", 1.33f), answers.Add);
+        run.Frames(3);
+
+        Assert.Equal(served, Outside.InWorldAds.IsStarted);
+        // Without a presenter even a working service has nothing to draw.
+        Assert.Equal(mode == "silent" ? [] : [null], answers);
+    }
+
+    private static ConsentStatus Update(TestRun run)
+    {
+        var done = new TaskCompletionSource<ConsentError?>();
+        Outside.Consent.Update(underAgeOfConsent: false, error => done.SetResult(error));
+        Assert.Null(run.Await(done.Task));
+        return Outside.Consent.Status;
+    }
+
+    /// <summary>A player who declines at once; nothing else is asked of it here.</summary>
+    private sealed class DecliningHouseAds : IHouseAds
+    {
+        public bool IsShowingFullScreen => false;
+
+        public float ReservedBottom => 0;
+
+        public void AskConsent(Action<bool> answered) => answered(false);
+
+        public void ShowFullScreen(HouseAdScreen screen, string unitId, HouseAdLayout layout, HouseAdEvents events) =>
+            throw new NotSupportedException();
+
+        public IHouseAdStrip CreateStrip(HouseAdStrip kind, string unitId, HouseAdEvents events) => throw new NotSupportedException();
+
+        public Sprite Board(Vector2 pixels, string unitId) => throw new NotSupportedException();
+    }
+}
