@@ -117,10 +117,4 @@ public partial class MaxManager : Singleton<MaxManager>
         LogImpression(ad);
         LogAttributionRevenue(ad);
     }
-
-    /// <summary>Sends the mediation service's tracking event of that name, once the manager has started.</summary>
-    public void TrackingEvent(string eventName)
-    {
-        // UNBUILT
-    }
 }

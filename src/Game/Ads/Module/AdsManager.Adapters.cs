@@ -53,10 +53,9 @@ public partial class AdsManager
 
     private static IAdsAdapter? BuiltInAdapter(AdsNetworkType type, AdsManager module) => type switch
     {
-        // The adapters of the three networks take their places here:
-        //   AdsNetworkType.Admob => new AdmobAdsAdapter(),
-        //   AdsNetworkType.Max => new MaxAdsAdapter(module),
-        //   AdsNetworkType.NativeSDK => new NativeAdsAdapter(),
+        AdsNetworkType.Admob => new AdmobAdsAdapter(),
+        AdsNetworkType.Max => new MaxAdsAdapter(module),
+        // The native ads adapter takes its place here: AdsNetworkType.NativeSDK => new NativeAdsAdapter(),
         _ => null,
     };
 
