@@ -26,7 +26,7 @@ public sealed class InLevelPopupTests
         Assert.Equal(pauses ? 0 : 1, Clock.Scale);
         foreach (var video in popup.Subtree(includeInactive: true).Select(part => part.Get<AdsButton>()).OfType<AdsButton>())
         {
-            Assert.Contains(video.Placement, AdsButton.KnownPlacements.Values);
+            Assert.Contains(video.Placement, AdsButton.PlacementByHandler.Values);
         }
     }
 

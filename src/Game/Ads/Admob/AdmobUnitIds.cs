@@ -4,14 +4,15 @@
 /// </summary>
 public static class AdmobUnitIds
 {
-    public static Func<string> Inter { get; set; } = () => "";
+    public static Func<string> Inter { get; set; } = () => AdsConfig.AdmobInterId;
 
-    public static Func<string> Reward { get; set; } = () => "";
+    public static Func<string> Reward { get; set; } = () => AdsConfig.AdmobRewardId;
 
-    public static Func<string> AppOpen { get; set; } = () => "";
+    public static Func<string> AppOpen { get; set; } = () => AdsConfig.AdmobAOAId;
 
-    public static Func<string> Banner { get; set; } = () => "";
+    public static Func<string> Banner { get; set; } = () => AdsConfig.AdmobBannerId;
 
     [RunHook(RunStage.Reset)]
-    private static void Reset() => (Inter, Reward, AppOpen, Banner) = (() => "", () => "", () => "", () => "");
+    private static void Reset() => (Inter, Reward, AppOpen, Banner) =
+        (() => AdsConfig.AdmobInterId, () => AdsConfig.AdmobRewardId, () => AdsConfig.AdmobAOAId, () => AdsConfig.AdmobBannerId);
 }

@@ -1,21 +1,19 @@
 /// <summary>
-/// The rewarded-video button: a click asks for a video, and only a completed one fires the success event, whose wired
-/// handler grants the reward; no video to be had fires the failure event.
+/// The rewarded-video button of the popups: a click asks for a video through the analytics facade, and only an earned
+/// reward fires the success event, whose wired handler grants it; no video to be had fires the failure event.
 /// </summary>
 public class AdsButton : Component
 {
-    /// <summary>The analytics placement; when empty, it is found from the first wired success handler.</summary>
-    public string placement = "";
+    /// <summary>The button on the same object, found when this is created; without one nothing is hooked.</summary>
+    public Button? button;
+    public Signal callBackSuccessEvent { get; } = new();
+    public Signal callBackFailedEvent { get; } = new();
 
     /// <summary>The placement's last resort, turned into snake case.</summary>
     public string localtion = "";
-    public Signal onSuccess { get; } = new();
-    public Signal onFailed { get; } = new();
 
-    private string? foundPlacement;
-
-    /// <summary>The placement of a wired handler, by its class and operation; the names are the popups' own.</summary>
-    public static readonly IReadOnlyDictionary<string, string> KnownPlacements = new Dictionary<string, string>
+    /// <summary>The placement of a wired success handler, by its class and operation; the names are the popups' own.</summary>
+    public static readonly IReadOnlyDictionary<string, string> PlacementByHandler = new Dictionary<string, string>
     {
         ["PopupTimeUp.WatchAdsSuccess"] = "revive_time_up",
         ["PopupNeedMoreTime.WatchAdsSuccess"] = "more_time",
@@ -31,30 +29,52 @@ public class AdsButton : Component
         ["PopupMoreOption.WatchVideoSuccess"] = "more_option",
     };
 
+    private string? _placement;
+
     /// <summary>Worked out once, at the first offer or click, and kept: a later change of the wiring changes nothing.</summary>
-    public string Placement => foundPlacement ??= FindPlacement();
+    public string Placement => _placement ??= FindPlacement();
 
-    public void OnClick() => TamselAnalytics.ShowReward(Placement, onSuccess.Invoke, onFailed.Invoke);
+    public void ShowRewardVideo() => TamselAnalytics.ShowReward(Placement, CallBackSuccess, CallBackFailed);
 
-    protected override void OnStart() => Get<Button>()?.OnClick.Add(OnClick);
+    /// <summary>Only a wired handler runs; listeners added in code do not count.</summary>
+    public void CallBackSuccess()
+    {
+        if (callBackSuccessEvent.HasWired)
+        {
+            callBackSuccessEvent.Invoke();
+        }
+    }
 
-    protected override void OnEnable() => TamselAnalytics.RewardOffer(Placement);
+    public void CallBackFailed()
+    {
+        if (callBackFailedEvent.HasWired)
+        {
+            callBackFailedEvent.Invoke();
+        }
+    }
 
-    protected override void OnDestroy() => Get<Button>()?.OnClick.Remove(OnClick);
+    protected override void OnCreate()
+    {
+        button = Get<Button>();
+        button?.OnClick.Add(ShowRewardVideo);
+    }
+
+    protected override void OnEnable()
+    {
+        MaxManager.Current?.TrackingEvent("rewarded_ad_opportunity");
+        TamselAnalytics.RewardOffer(Placement);
+    }
+
+    protected override void OnDestroy() => button?.OnClick.Remove(ShowRewardVideo);
 
     private string FindPlacement()
     {
-        if (placement != "")
+        foreach (var call in callBackSuccessEvent.Wired)
         {
-            return placement;
-        }
-
-        foreach (var call in onSuccess.Wired)
-        {
-            var handler = $"{call.Target.GetType().Name}.{call.Operation}";
-            if (call.Target.Exists() && KnownPlacements.TryGetValue(handler, out var known))
+            if (call.Target.Exists()
+                && PlacementByHandler.TryGetValue($"{call.Target.GetType().Name}.{call.Operation}", out var placement))
             {
-                return known;
+                return placement;
             }
         }
 

@@ -3,7 +3,7 @@
 /// rectangle. The service reports on its own thread; every report is handed to the main thread before it is handled.
 /// No app-open ads and no collapsible banner.
 /// </summary>
-public sealed partial class MaxAdsAdapter : IAdsAdapter
+public sealed partial class MaxAdsAdapter : IAdsAdapter, IAdsTracking
 {
     public const string Platform = "Applovin";
     public const string Mediation = "ApplovinMax";

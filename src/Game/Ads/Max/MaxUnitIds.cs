@@ -8,9 +8,7 @@ public sealed record MaxUnitIds(
     Func<string> Banner,
     Func<string> Mrec)
 {
-    /// <summary>
-    /// The ids of the ad configuration. Until the configuration's reader is wired here (<c>AdsConfig.MaxInterIds</c>,
-    /// <c>MaxRewardIds</c>, <c>MaxBannerId</c>, <c>MaxMrecId</c>), there are none, and every load fails for its empty list.
-    /// </summary>
-    public static MaxUnitIds Configured { get; } = new(() => [], () => [], () => "", () => "");
+    /// <summary>The ids of the ad configuration.</summary>
+    public static MaxUnitIds Configured { get; } =
+        new(() => AdsConfig.MaxInterIds, () => AdsConfig.MaxRewardIds, () => AdsConfig.MaxBannerId, () => AdsConfig.MaxMrecId);
 }

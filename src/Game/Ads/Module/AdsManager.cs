@@ -1,57 +1,110 @@
-/// <summary>The ad module: it sets up the networks once a run and shows ads under the show rules.</summary>
+/// <summary>
+/// The ad module: one a run, kept across scenes. Once remote configuration is ready it creates an adapter per configured
+/// network, starts them all, loads every format once all have started, and shows ads under its one show rule. Its own
+/// reloads and retries wait on the scaled clock; the rule's cappings and the returns to the game on real time.
+/// </summary>
 public partial class AdsManager : PersistentSingleton<AdsManager>
 {
+    /// <summary>The one rule of the run. Content may name another class: <c>showRule: { rule: YumvaleShowAdsRule }</c>.</summary>
+    public AdsShowRule showRule = new();
+
+    /// <summary>In creation order.</summary>
+    private readonly Dictionary<AdsNetworkType, IAdsAdapter> adapters = [];
+    private readonly List<AdsNetworkType> creationOrder = [];
+    private int retryAttemptInter;
+    private int retryAttemptReward;
+    private bool isLoadAdsCalled;
+    private bool isInitCalled;
+
+    public bool IsBannerReady { get; private set; }
+
+    public bool IsMRECReady { get; private set; }
+
+    public AdsShowRule ShowRuleStatus => showRule;
+
     /// <summary>Once a run; later calls only log.</summary>
     public void InitAds()
     {
-        // UNBUILT
+        Log.Info("InitAds ads");
+        if (isInitCalled)
+        {
+            return;
+        }
+
+        isInitCalled = true;
+        CreateConfiguredAdapters();
+        foreach (var type in creationOrder)
+        {
+            StartAdapter(adapters[type]);
+        }
+
+        showRule.FetchRemoteConfig();
     }
 
-    /// <summary>An interstitial is loaded.</summary>
-    public bool CheckCanShowInter()
+    public bool CheckAdsInitialized() =>
+        isInitCalled && adapters.Count > 0 && adapters.Values.All(adapter => Answers(adapter, static each => each.IsInit()));
+
+    public bool CheckLoadAdsCalled() => isLoadAdsCalled;
+
+    public bool IsAdapterCreated(AdsNetworkType type) => type != AdsNetworkType.None && adapters.ContainsKey(type);
+
+    public bool IsAdapterInitialized(AdsNetworkType type) =>
+        adapters.TryGetValue(type, out var adapter) && Answers(adapter, static each => each.IsInit());
+
+    /// <summary>"None", the adapter's class, or the network followed by " (not created)".</summary>
+    public string GetAdapterName(AdsNetworkType type) =>
+        type == AdsNetworkType.None ? "None"
+        : adapters.TryGetValue(type, out var adapter) ? adapter.GetType().Name
+        : type + " (not created)";
+
+    public string GetInterAdapterName() => GetAdapterName(AdsConfig.Current?.interNetwork ?? AdsNetworkType.None);
+
+    public string GetRewardAdapterName() => GetAdapterName(AdsConfig.Current?.rewardNetwork ?? AdsNetworkType.None);
+
+    public string GetBannerAdapterName() => GetAdapterName(AdsConfig.Current?.bannerNetwork ?? AdsNetworkType.None);
+
+    public string GetMRECAdapterName() => GetAdapterName(AdsConfig.Current?.mrecNetwork ?? AdsNetworkType.None);
+
+    public string GetOpenAdsAdapterName() => GetAdapterName(AdsConfig.Current?.openAdsNetwork ?? AdsNetworkType.None);
+
+    public string GetCollapseAdapterName() => GetAdapterName(AdsConfig.Current?.collapseAdsNetwork ?? AdsNetworkType.None);
+
+    protected override void OnCreate()
     {
-        // UNBUILT
-        return false;
+        base.OnCreate();
+        showRule ??= new AdsShowRule();
     }
 
-    /// <summary>A rewarded video is loaded.</summary>
-    public bool CheckCanShowReward()
+    private void StartAdapter(IAdsAdapter adapter)
     {
-        // UNBUILT
-        return false;
+        Log.Info("Item init");
+        var name = adapter.GetType().Name;
+        var bundle = new AdsCallback
+        {
+            onSuccess = () =>
+            {
+                Log.Info(name + " init success");
+                TryLoadAdsAfterInit();
+            },
+            onFail = reason => Log.Error(name + " init failed: " + reason),
+        };
+        Request(adapter, static (each, bundle) => each.Init(bundle), bundle);
     }
 
-    /// <summary>The show rules allow an interstitial now; true while the module has no rules.</summary>
-    public bool CanShowInterByRule()
+    /// <summary>The first load of every format waits for the last adapter to start.</summary>
+    private void TryLoadAdsAfterInit()
     {
-        // UNBUILT
-        return true;
-    }
+        if (isLoadAdsCalled || adapters.Values.Any(adapter => !Answers(adapter, static each => each.IsInit())))
+        {
+            return;
+        }
 
-    /// <summary>The show rules allow a rewarded video now; true while the module has no rules.</summary>
-    public bool CanShowRewardByRule()
-    {
-        // UNBUILT
-        return true;
-    }
-
-    /// <summary>Shows an interstitial when the rules and a loaded ad allow it.</summary>
-    public void ShowInterAds()
-    {
-        // UNBUILT
-    }
-
-    /// <summary>Shows a loaded interstitial past the capping.</summary>
-    public void ShowAdsInterInstant()
-    {
-        // UNBUILT
-    }
-
-    /// <summary>Exactly one of the two runs, unless the video is closed without its reward; then neither.</summary>
-    public void ShowReward(Action onSuccess, Action onFail, string location)
-    {
-        // UNBUILT
-        // No network is set up, so no video is ever ready.
-        onFail();
+        isLoadAdsCalled = true;
+        LoadInterAds();
+        LoadReward();
+        LoadBanner();
+        LoadMREC();
+        LoadOpenAds();
+        LoadCollapseAds();
     }
 }
