@@ -26,6 +26,8 @@ public static class Outside
 
     public static IMediation Mediation { get; set; } = null!;
 
+    public static INativeAds NativeAds { get; set; } = null!;
+
     /// <summary>What every local ad stand-in shows its ads with.</summary>
     public static IHouseAds HouseAds { get; set; } = null!;
 
@@ -42,5 +44,6 @@ public static class Outside
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
+        NativeAds = new LocalNativeAds();
     }
 }
