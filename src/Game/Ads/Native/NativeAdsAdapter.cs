@@ -3,7 +3,7 @@
 /// first ready id of the list, and the library's answers are matched to the running request by id. Interstitial, back-card
 /// and app-open shows count when they close; banners count at every display. The library has no medium rectangle.
 /// </summary>
-public sealed partial class NativeAdsAdapter : IAdsAdapter
+public sealed partial class NativeAdsAdapter : IAdsAdapter, INativeBackCards
 {
     private readonly NativeAdSlot inter;
     private readonly NativeAdSlot reward;
@@ -13,7 +13,7 @@ public sealed partial class NativeAdsAdapter : IAdsAdapter
     private readonly NativeAdSlot banner;
 
     private bool isInited;
-    private AdsShowRule showRule = new();
+    private AdsShowRule rule = new();
     private AdsCallback? initCallback;
 
     public NativeAdsAdapter()
@@ -32,11 +32,20 @@ public sealed partial class NativeAdsAdapter : IAdsAdapter
         banner = new(NativeAdFormats.Banner, idLists);
     }
 
-    /// <summary>The rule's gate, close delays, refresh interval and layouts from now on; an absent rule changes nothing.</summary>
+    /// <summary>
+    /// The gate, close delays, refresh interval and layouts; the module puts its own rule here, so that both rotate the same
+    /// layouts. An absent rule changes nothing.
+    /// </summary>
+    public AdsShowRule showRule
+    {
+        get => rule;
+        set => SetShowRule(value);
+    }
+
     public void SetShowRule(AdsShowRule? rule)
     {
         if (rule != null)
-            showRule = rule;
+            this.rule = rule;
     }
 
     /// <summary>Subscribes before the bridge does, so that these handlers see each answer before the ready sets change.</summary>

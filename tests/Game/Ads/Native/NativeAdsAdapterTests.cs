@@ -251,8 +251,9 @@ public class NativeAdsAdapterTests
     {
         library = FakeNativeAds.Install();
         var adapter = new NativeAdsAdapter(name => ids[name]);
-        adapter.SetShowRule(rule);
+        ((INativeBackCards)adapter).showRule = rule;
         adapter.SetShowRule(null);
+        Assert.Same(rule, adapter.showRule);
         adapter.Init(null);
         library.Take();
         return adapter;
