@@ -19,6 +19,9 @@ public sealed partial class LocalNativeAds
             return;
         }
 
+        if (screen == HouseAdScreen.BackCard)
+            await WaitForAdAbove();
+
         var ended = false;
         Outside.HouseAds.ShowFullScreen(screen, unitId, layout, new HouseAdEvents
         {
@@ -36,6 +39,18 @@ public sealed partial class LocalNativeAds
             ended = true;
             Send(message, unitId);
         }
+    }
+
+    /// <summary>
+    /// A back card lies under the full-screen ad that is asked for right after it, so it goes to the house ads once that ad
+    /// is up, which keep it until the ad closes. With nothing over it after a second it shows alone.
+    /// </summary>
+    private static async Task WaitForAdAbove()
+    {
+        const float patienceSeconds = 1;
+        var until = Clock.RealTime + patienceSeconds;
+        while (!Outside.HouseAds.IsShowingFullScreen && Clock.RealTime < until)
+            await Delay.NextFrame();
     }
 
     /// <summary>A banner stays loaded until it is destroyed and refreshes while it shows; a collapsible banner is single-use.</summary>

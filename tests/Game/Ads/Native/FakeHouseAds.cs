@@ -7,7 +7,8 @@ public sealed class FakeHouseAds : IHouseAds
 
     public List<FakeStrip> Strips { get; } = [];
 
-    public bool IsShowingFullScreen => false;
+    /// <summary>Another stand-in's full-screen ad is up.</summary>
+    public bool IsShowingFullScreen { get; set; }
 
     public float ReservedBottom => 0;
 

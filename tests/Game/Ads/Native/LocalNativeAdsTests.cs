@@ -23,6 +23,7 @@ public class LocalNativeAdsTests
         run.Frames(2);
         Assert.Equal(["load.success"], heard);
 
+        houseAds.IsShowingFullScreen = true;
         show(Bundle("show"));
         run.Frames(2);
         var (shownScreen, unitId, layout, events) = Assert.Single(houseAds.Screens);
@@ -106,6 +107,28 @@ public class LocalNativeAdsTests
         run.Seconds(2);
         Assert.False(adapter.IsInit());
         Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(null, 1f)]
+    public void ABackCardWaitsForTheAdShownOverItAndWithNoneShowsAloneAfterASecond(float? adAboveAfter, float handedOverAfter)
+    {
+        using var run = new TestRun();
+        var adapter = Start(run);
+        adapter.LoadFullScreenBackCard(null);
+        run.Frames(2);
+
+        adapter.ShowFullScreenBackCard(Bundle("card"), 3);
+        var start = Clock.RealTime;
+        var aboveAt = adAboveAfter == null ? float.MaxValue : start + adAboveAfter.Value;
+        run.Until(() =>
+        {
+            houseAds.IsShowingFullScreen = Clock.RealTime >= aboveAt;
+            return houseAds.Screens.Count > 0;
+        });
+        Assert.Equal(handedOverAfter, Clock.RealTime - start, 0.1f);
+        Assert.Equal(HouseAdScreen.BackCard, houseAds.Screens[0].Screen);
     }
 
     [Fact]
