@@ -8,8 +8,11 @@ public sealed partial class LocalNativeAds
     private int showings;
 
     /// <summary>A full-screen ad is single-use: the show takes it, whatever the outcome.</summary>
-    /// <remarks>The house ads run their own short countdown (5 s at most), so the close time is not theirs to take.</remarks>
-    private async Task ShowFullScreen(NativeAdWire wire, HouseAdScreen screen, string unitId, int closeSeconds, int layoutType)
+    /// <param name="closeTime">
+    /// Seconds before the close button, as the game asks. The house ads count down their own few seconds (5 at most), so
+    /// it is not passed on.
+    /// </param>
+    private async Task ShowFullScreen(NativeAdWire wire, HouseAdScreen screen, string unitId, int closeTime, int layoutType)
     {
         var layout = Enum.IsDefined((HouseAdLayout)layoutType) ? (HouseAdLayout)layoutType : HouseAdLayout.CountdownClose;
 

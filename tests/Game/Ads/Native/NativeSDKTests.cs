@@ -49,6 +49,24 @@ public class NativeSDKTests
     }
 
     [Fact]
+    public void ASecondInitMovesTheBookkeepingBehindListenersThatCameMeanwhile()
+    {
+        using var run = new TestRun();
+        FakeNativeAds.Install();
+        NativeSDK.Init();
+        var readyWhenHeard = new List<bool>();
+        NativeSDKCallbacks.Interstitial.OnAdLoadedEvent += id => readyWhenHeard.Add(NativeSDK.IsInterReady(id));
+        NativeSDKCallbacks.Interstitial.OnAdHiddenEvent += id => readyWhenHeard.Add(NativeSDK.IsInterReady(id));
+
+        Messages.Send(NativeSDKConst.ReceiverName, "OnInterLoadSuccess", "a");
+        Messages.Send(NativeSDKConst.ReceiverName, "OnInterstitialHiddenEvent", "a");
+        NativeSDK.Init();
+        Messages.Send(NativeSDKConst.ReceiverName, "OnInterLoadSuccess", "b");
+        Messages.Send(NativeSDKConst.ReceiverName, "OnInterstitialHiddenEvent", "b");
+        Assert.Equal([true, false, false, true], readyWhenHeard);
+    }
+
+    [Fact]
     public void ASetUpThatThrowsIsLoggedAndNothingElseHappens()
     {
         using var run = new TestRun();
