@@ -27,6 +27,7 @@ public static class Outside
     public static IMediation Mediation { get; set; } = null!;
 
     public static IAdQuality AdQuality { get; set; } = null!;
+
     /// <summary>The ad network with app-open ads.</summary>
     public static IAdNetwork AdNetwork { get; set; } = null!;
 
@@ -34,6 +35,7 @@ public static class Outside
     public static IConsent Consent { get; set; } = null!;
 
     public static IInWorldAds InWorldAds { get; set; } = null!;
+    public static INativeAds NativeAds { get; set; } = null!;
 
     /// <summary>What every local ad stand-in shows its ads with.</summary>
     public static IHouseAds HouseAds { get; set; } = null!;
@@ -57,5 +59,6 @@ public static class Outside
         AdNetwork = new LocalAdNetwork();
         Consent = new LocalConsent();
         InWorldAds = new LocalInWorldAds();
+        NativeAds = new LocalNativeAds();
     }
 }

@@ -1,13 +1,9 @@
 public partial class AdsManager
 {
     /// <summary>
-    /// Makes the adapter of a network for the module, or null where the build has no adapter for it. Each network's
-    /// adapter class slots in here; a test puts its own fakes in place.
+    /// Makes the adapter of a network for the module; a test puts its own fakes in place, and may give none.
     /// </summary>
     public static Func<AdsNetworkType, AdsManager, IAdsAdapter?> AdapterFactory { get; set; } = BuiltInAdapter;
-
-    /// <summary>Configured networks that the factory had no adapter for.</summary>
-    private readonly HashSet<AdsNetworkType> unbuilt = [];
 
     public IAdsAdapter? InterAdapter => GetAdapter(AdsConfig.Current?.interNetwork ?? AdsNetworkType.None);
 
@@ -29,7 +25,7 @@ public partial class AdsManager
 
     /// <summary>
     /// Null for <see cref="AdsNetworkType.None"/>, silently; a network without an adapter is logged once the module has
-    /// started (before that, none is created yet), unless the build has no adapter for it, which was said once.
+    /// started (before that, none is created yet).
     /// </summary>
     public IAdsAdapter? GetAdapter(AdsNetworkType type)
     {
@@ -43,7 +39,7 @@ public partial class AdsManager
             return adapter;
         }
 
-        if (isInitCalled && !unbuilt.Contains(type))
+        if (isInitCalled)
         {
             Log.Error("Adapter not found: " + type);
         }
@@ -55,7 +51,7 @@ public partial class AdsManager
     {
         AdsNetworkType.Admob => new AdmobAdsAdapter(),
         AdsNetworkType.Max => new MaxAdsAdapter(module),
-        // The native ads adapter takes its place here: AdsNetworkType.NativeSDK => new NativeAdsAdapter(),
+        AdsNetworkType.NativeSDK => new NativeAdsAdapter(),
         _ => null,
     };
 
@@ -106,8 +102,6 @@ public partial class AdsManager
 
         if (AdapterFactory(type, this) is not { } adapter)
         {
-            Log.Warning($"No adapter for {type} in this build");
-            unbuilt.Add(type);
             return;
         }
 
