@@ -76,4 +76,27 @@ public sealed class HudTests
         Assert.All(seen, x => Assert.InRange(x, pans ? camera.minX : 0, pans ? camera.maxX : 0));
         Assert.Equal(pans, seen[^1] > 1);
     }
+
+    [Fact]
+    public void AViewThatWidensUnderABannerRefitsTheContentAndKeepsTheBackgroundEdgesOutOfView()
+    {
+        using var run = new TestRun();
+        var view = Camera.Main;
+        var camera = view.Owner.Add<CameraController>(controller => controller.cam = view);
+        var content = new SceneObject("Content");
+        var wide = new SceneObject("Wide", content);
+        wide.Add<SpriteRenderer>(renderer => renderer.Sprite = new Sprite(Texture.Filled(2400, 1920, Color.White)));
+        wide.Add<Background>();
+        content.Add<FitContent>(fit => fit.background = wide.Get<SpriteRenderer>());
+        run.Seconds(0.2f);
+        Assert.True(camera.canMove);
+        camera.Owner.Position = camera.Owner.Position with { X = camera.minX };
+
+        view.HalfHeight *= 1.1f;
+        run.Frames(2);
+        var halfView = view.HalfHeight * view.Aspect;
+        var bounds = wide.Get<SpriteRenderer>()!.Bounds;
+        Assert.True(camera.Owner.Position.X - halfView >= bounds.Min.X - 1e-3f);
+        Assert.True(camera.Owner.Position.X + halfView <= bounds.Max.X + 1e-3f);
+    }
 }

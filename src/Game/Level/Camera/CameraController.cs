@@ -74,6 +74,18 @@ public sealed class CameraController : Singleton<CameraController>
         canMove = halfView < halfWidth;
     }
 
+    /// <summary>The view or the background changed its width: the range follows, and the camera stays in it.</summary>
+    public void RefreshRange()
+    {
+        if (background == null)
+        {
+            return;
+        }
+
+        RegisterBackground(background, canMoveCamera, false, -1);
+        KeepInRange();
+    }
+
     public SceneObject? GetBackground() => background;
 
     public bool CheckCanMove() => canMoveCamera;
@@ -161,6 +173,20 @@ public sealed class CameraController : Singleton<CameraController>
             countTimeMouseDown = 0;
             isMouseDown = false;
             canDrag = false;
+        }
+    }
+
+    /// <summary>
+    /// Whatever moved the camera, and however wide the view has become (a banner widens it), no edge of the background
+    /// comes into view.
+    /// </summary>
+    protected override void OnLateFrame() => KeepInRange();
+
+    private void KeepInRange()
+    {
+        if (hasBackground && canMove && (Owner.Position.X < minX || Owner.Position.X > maxX))
+        {
+            Owner.Position = Owner.Position with { X = Math.Clamp(Owner.Position.X, minX, maxX) };
         }
     }
 

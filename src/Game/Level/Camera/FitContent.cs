@@ -10,6 +10,9 @@ public sealed class FitContent : Component
     /// <summary>Content is authored at 100 times the size it shows at.</summary>
     private const float AuthoredScale = 0.01f;
 
+    /// <summary>World width of the view at the last fit.</summary>
+    private float fittedView;
+
     public void RegisterContentNode() => LevelController.Current?.RegisterContentLevelNode(Owner);
 
     /// <summary>Only ever enlarges: a background as wide as the view or wider keeps the authored scale.</summary>
@@ -24,8 +27,7 @@ public sealed class FitContent : Component
         }
 
         var width = background.Bounds.Width;
-        var camera = Camera.Main;
-        var view = 2 * camera.HalfHeight * Screen.Width / Screen.Height;
+        var view = fittedView = ViewWidth;
         if (width > 0 && width < view)
         {
             Owner.LocalScale = initialScale * view / width;
@@ -41,4 +43,21 @@ public sealed class FitContent : Component
     }
 
     protected override void OnStart() => ScaleContentToFitBackground();
+
+    /// <summary>
+    /// The view widens when a banner takes the bottom of the screen, or when the window changes its shape: the content
+    /// fits again, and the camera's range follows, so that no edge of the background comes into view.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (background == null || MathF.Abs(ViewWidth - fittedView) < 1e-4f)
+        {
+            return;
+        }
+
+        ScaleContentToFitBackground();
+        CameraController.Current?.RefreshRange();
+    }
+
+    private static float ViewWidth => 2 * Camera.Main.HalfHeight * Screen.Width / Screen.Height;
 }
