@@ -76,8 +76,33 @@ public sealed class RemainingTimeController : Singleton<RemainingTimeController>
 
     public void UpdateTimeUI() => timeTxt?.Text = ConvertSecondsToTimeString(currentTime);
 
-    /// <summary>125 gives "2:05".</summary>
-    public string ConvertSecondsToTimeString(int seconds) =>
+    /// <summary>125 gives "2:05". The texts of a whole countdown are made at once, so that a ticking clock makes no garbage.</summary>
+    public string ConvertSecondsToTimeString(int seconds)
+    {
+        if (seconds < 0 || seconds > LongestShown)
+        {
+            return Format(seconds);
+        }
+
+        if (shownTimes.Length <= seconds)
+        {
+            var made = shownTimes.Length;
+            Array.Resize(ref shownTimes, Math.Min(LongestShown + 1, Math.Max(seconds + 1, 2 * made)));
+            for (var each = made; each < shownTimes.Length; each++)
+            {
+                shownTimes[each] = Format(each);
+            }
+        }
+
+        return shownTimes[seconds];
+    }
+
+    /// <summary>An hour: longer countdowns show their texts as they come.</summary>
+    private const int LongestShown = 3600;
+
+    private static string[] shownTimes = [];
+
+    private static string Format(int seconds) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}:{1:D2}", seconds / 60, seconds % 60);
 
     /// <summary>Shortens the tick when the phone is offline and the remote switch asks for it.</summary>
