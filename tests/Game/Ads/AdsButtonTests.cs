@@ -7,6 +7,7 @@ public sealed class AdsButtonTests
     [Theory]
     [InlineData("WatchVideoSuccess", "hint")]
     [InlineData("UseBooster", "revive_time_up_button")]
+    [InlineData("UseBooster,WatchVideoSuccess", "hint")]
     public void ThePlacementIsThatOfTheWiredHandlerElseItsLocationInSnakeCaseAndIsKept(string handler, string expected)
     {
         using var run = new TestRun();
@@ -115,7 +116,12 @@ public sealed class AdsButtonTests
         var button = owner.Add<AdsButton>(button =>
         {
             button.localtion = "ReviveTimeUp Button";
-            button.callBackSuccessEvent.Wire(new WiredCall(popup, handler, () => heard.Add("success")));
+            // The first wired handler that the table knows decides.
+            foreach (var each in handler.Split(','))
+            {
+                button.callBackSuccessEvent.Wire(new WiredCall(popup, each, () => heard.Add("success")));
+            }
+
             button.callBackFailedEvent.Wire(new WiredCall(popup, "Tell", () => heard.Add("failed")));
         });
         return (button, heard);

@@ -60,6 +60,22 @@ public sealed class MarkerTests
         Assert.Equal(1, ads.Max.Count("ShowBanner"));
     }
 
+    [Fact]
+    public void AViewHiddenByHandKeepsItsMarkersAndTheNextRefreshShowsItAgain()
+    {
+        using var run = new TestRun();
+        var ads = AdsFixture.Started(run);
+        Marker<AdsBannerShow>("Home");
+        Marker<AdsMRECShow>("Win");
+
+        ads.Module.HideBanner();
+        ads.Module.HideMREC();
+        Assert.Equal(["HideBanner", "HideMREC"], ads.Max.Calls.TakeLast(2));
+        ads.Module.ShowBanner();
+        ads.Module.ShowMREC();
+        Assert.Equal(["ShowBanner", "ShowMREC"], ads.Max.Calls.TakeLast(2));
+    }
+
     [Theory]
     [InlineData(2400, 1080, false)]
     [InlineData(1600, 1200, true)]

@@ -98,6 +98,28 @@ public sealed class MaxAdsAdapterTests
         Assert.Empty(heard);
     }
 
+    [Fact]
+    public void WithoutIdsEveryLoadFailsAtOnceAndAppOpenAdsAreNotServed()
+    {
+        using var run = new TestRun();
+        var adapter = Started(run, out _);
+        (interIds, rewardIds) = ([], []);
+        service.Calls.Clear();
+
+        // A bundle that wants only the success hears nothing of a failure.
+        adapter.LoadInter(new AdsCallback { onSuccess = () => heard.Add("inter success") });
+        adapter.LoadReward(Bundle("reward"));
+        adapter.ShowReward(Bundle("show"));
+        adapter.LoadOpenAds(Bundle("open"));
+        adapter.ShowOpenAds(Bundle("open"));
+        run.Frames();
+
+        Assert.Equal(["reward fail MAX rewarded ID list is empty", "show fail Ads Reward Not Ready"], heard);
+        Assert.Equal(2, run.Lines.Count(line => line.Message == "Not support AOA"));
+        Assert.False(adapter.IsInterReady() || adapter.IsOpenAdsReady() || adapter.IsCollapseReady());
+        Assert.Empty(service.Calls);
+    }
+
     [Theory]
     [InlineData(new[] { "reward", "hidden" }, new[] { "show display", "show success", "show closed" })]
     [InlineData(new[] { "hidden", "reward" }, new[] { "show display", "show closed" })]
