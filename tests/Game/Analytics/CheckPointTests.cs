@@ -56,4 +56,22 @@ public sealed class CheckPointTests
 
         Assert.Equal([1, 62, 123], throwing);
     }
+
+    [Fact]
+    public void TheStatusPanelShowsEachServiceNotOkUntilItsManagerIsReady()
+    {
+        using var run = new TestRun();
+        var overlay = new SceneObject("Status").Add<SDKStatusDebugOverlay>();
+        run.Frames();
+
+        Assert.Equal(26 * 13 + 24, overlay.PanelHeight);
+        Assert.Equal(["AppsFlyer Inited", "Firebase Analyst Ready", "Firebase Remote Config Data"], overlay.Rows.Select(row => row.Label));
+        Assert.All(overlay.Rows, row => Assert.Equal(("NOT OK", new Color(0.95f, 0.15f, 0.12f)), (row.State, row.SquareColor)));
+
+        FacadeTests.Ready(run);
+        run.Frames();
+        Assert.Equal(["NOT OK", "OK", "NOT OK"], overlay.Rows.Select(row => row.State));
+        Assert.Equal(new Color(0.1f, 0.85f, 0.25f), overlay.Rows[1].SquareColor);
+        Assert.Equal(3, overlay.Owner.Find("SDKStatus/Panel")!.Children.Count(child => child.Name == "Row"));
+    }
 }
