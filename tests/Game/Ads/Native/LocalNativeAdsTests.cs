@@ -177,6 +177,25 @@ public class LocalNativeAdsTests
     }
 
     [Fact]
+    public void HidingTheCollapsibleBannerLeavesTheBannersRefreshesGoing()
+    {
+        using var run = new TestRun();
+        var adapter = Start(run);
+        adapter.LoadBanner(null);
+        adapter.LoadCollapse(null);
+        run.Frames(2);
+
+        adapter.ShowBanner(Bundle("banner"));
+        adapter.ShowCollapse(Bundle("collapse"));
+        run.Frames(2);
+        adapter.HideCollapse();
+        run.Frames(2);
+        heard.Clear();
+        run.Seconds(30.5f);
+        Assert.Equal(["banner.display", "banner.success"], heard);
+    }
+
+    [Fact]
     public void ACollapsibleBannerGoesForGoodWhenHidden()
     {
         using var run = new TestRun();
