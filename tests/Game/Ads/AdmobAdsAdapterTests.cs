@@ -82,6 +82,16 @@ public sealed class AdmobAdsAdapterTests
         run.Frames(2);
         Assert.Equal("display, closed, success", heard.ToString());
         Assert.False(adapter.IsRewardReady());
+
+        // A network that reports the end of one show twice still ends it once.
+        adapter.LoadReward(null);
+        run.Frames(3);
+        heard.Clear();
+        adapter.ShowReward(heard.Bundle());
+        houseAds.Last.Closed!();
+        houseAds.Last.Failed!("again");
+        run.Frames(2);
+        Assert.Equal("closed", heard.ToString());
     }
 
     [Theory]

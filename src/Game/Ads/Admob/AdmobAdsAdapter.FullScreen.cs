@@ -96,15 +96,22 @@ public sealed partial class AdmobAdsAdapter
             show?.onSuccess?.Invoke();
     }
 
+    /// <summary>
+    /// A showing ad stays held until it ends, so an ad that is held no longer has ended already: a second end of one show
+    /// reports nothing, also to the rewarded bundle that its close keeps.
+    /// </summary>
     private static void Ended(AdmobSlot slot, IAdNetworkAd ad, Action<AdsCallback?> report)
     {
+        if (slot.ad != ad)
+        {
+            ad.Destroy();
+            return;
+        }
+
         var show = slot.showCallback;
         if (slot.format != AdNetworkFormat.Rewarded)
             slot.showCallback = null;
-        if (slot.ad == ad)
-            slot.Forget();
-        else
-            ad.Destroy();
+        slot.Forget();
         report(show);
     }
 }
