@@ -56,11 +56,15 @@ public sealed partial class LocalNativeAds
             await Delay.NextFrame();
     }
 
-    /// <summary>A banner stays loaded until it is destroyed and refreshes while it shows; a collapsible banner is single-use.</summary>
+    /// <summary>
+    /// A banner stays loaded until it is destroyed and refreshes while it shows; a collapsible banner is single-use, and
+    /// one that is up already is simply shown again, so that it can still be hidden.
+    /// </summary>
     private async Task ShowStrip(NativeAdWire wire, string unitId, int refreshSeconds)
     {
         var isBanner = wire == NativeAdWire.Banner;
-        if (!await ShowSucceeds() || !(isBanner ? loaded.Contains((wire, unitId)) : loaded.Remove((wire, unitId))))
+        var isUp = strips.ContainsKey((wire, unitId));
+        if (!await ShowSucceeds() || !(isBanner ? loaded.Contains((wire, unitId)) : isUp || loaded.Remove((wire, unitId))))
         {
             Send(wire.ShowFailed, unitId);
             return;

@@ -214,6 +214,25 @@ public class LocalNativeAdsTests
         Assert.False(adapter.IsCollapseReady());
     }
 
+    [Fact]
+    public void ACollapsibleBannerShownTwiceIsStillTheOneThatHides()
+    {
+        using var run = new TestRun();
+        var adapter = Start(run);
+        adapter.LoadCollapse(null);
+        run.Frames(2);
+
+        adapter.ShowCollapse(Bundle("first"));
+        run.Frames(2);
+        adapter.ShowCollapse(Bundle("second"));
+        run.Frames(2);
+        Assert.Equal(["first.display", "first.success", "second.display", "second.success"], heard);
+
+        adapter.HideCollapse();
+        run.Frames(2);
+        Assert.True(Assert.Single(houseAds.Strips).IsDestroyed);
+    }
+
     [Theory]
     [InlineData("com.other.Ads", "LoadNativeInter", new object[] { "a" })]
     [InlineData(LocalNativeAds.ClassName, "LoadNativeThing", new object[] { "a" })]
