@@ -66,6 +66,34 @@ public sealed class AdmobAdsAdapterTests
         Assert.Single(houseAds.Screens);
     }
 
+    [Fact]
+    public void ARewardReportedJustAfterTheCloseStillCountsButOnlyOnce()
+    {
+        using var run = new TestRun();
+        var (adapter, houseAds, heard) = Started(run);
+        adapter.LoadReward(null);
+        run.Frames(3);
+
+        adapter.ShowReward(heard.Bundle());
+        houseAds.Last.Displayed!();
+        houseAds.Last.Closed!();
+        houseAds.Last.Rewarded!();
+        houseAds.Last.Rewarded!();
+        run.Frames(2);
+        Assert.Equal("display, closed, success", heard.ToString());
+        Assert.False(adapter.IsRewardReady());
+
+        // A network that reports the end of one show twice still ends it once.
+        adapter.LoadReward(null);
+        run.Frames(3);
+        heard.Clear();
+        adapter.ShowReward(heard.Bundle());
+        houseAds.Last.Closed!();
+        houseAds.Last.Failed!("again");
+        run.Frames(2);
+        Assert.Equal("closed", heard.ToString());
+    }
+
     [Theory]
     [InlineData(Kind.Inter, "Interstitial is not ready")]
     [InlineData(Kind.Reward, "Reward is not ready")]

@@ -39,6 +39,36 @@ public sealed class AnzuAdNodeTests
     }
 
     [Fact]
+    public void WithTheRemoteSwitchOffAnEntranceNodeStaysHiddenAndComesOnlyAtItsNextActivation()
+    {
+        using var run = new TestRun();
+        FakeHouseAds.Install();
+        var remote = new SceneObject("Remote").Add<FirebaseRemoteConfigManager>();
+        remote.config.ads_anzu_on_off_new = false;
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var root = new SceneObject("Entrance", canvas.Owner);
+        root.Add<UiRect>();
+        var node = new SceneObject("AdsNode", root).Add<UiRect>(rect => rect.Size = new Vector2(300, 200));
+        var creative = new SceneObject("Ad", node.Owner);
+        creative.Add<Picture>();
+        creative.Add<AnzuAd>().SetAnzuChannel(new ChannelData("hud", 1));
+        var entrance = root.Add<AnzuAdNodeEntrance>();
+        run.Frames(4);
+        Assert.False(node.Owner.IsActiveSelf);
+        Assert.False(entrance.acceptsPlayback || entrance.hasPlayed);
+
+        remote.config.ads_anzu_on_off_new = true;
+        run.Frames(4);
+        Assert.False(entrance.hasPlayed);
+
+        root.SetActive(false);
+        root.SetActive(true);
+        run.Frames(4);
+        Assert.True(entrance.hasPlayed);
+        Assert.True(node.Owner.IsActiveSelf);
+    }
+
+    [Fact]
     public void TheFitterKeepsAWideCreativesShapeInItsAreaAndFramesItWithTheMargin()
     {
         using var run = new TestRun();

@@ -76,6 +76,29 @@ public sealed class AnzuAdsRegularTests
     }
 
     [Fact]
+    public void ABoardHiddenUntilAdsAreEnabledComesBackAtTheNextLateUpdateWhileTheGateIsOpen()
+    {
+        using var run = new TestRun();
+        FakeHouseAds.Install();
+        _ = new SceneObject("Remote").Add<FirebaseRemoteConfigManager>();
+        var board = Board(AnzuRegularAspectRatio.Ratio1_55);
+        run.Frames(5);
+        Assert.True(board.isVisible);
+
+        board.HideUntilAdsEnabled();
+        Assert.False(board.adsNode!.IsActiveSelf || board.isVisible);
+        run.Frames();
+        Assert.True(board.adsNode.IsActiveSelf);
+        Assert.False(board.waitingForAdsEnabled);
+        run.Frames(4);
+        Assert.True(board.isVisible);
+
+        board.DisableAdsNode();
+        run.Frames(4);
+        Assert.False(board.adsNode.IsActiveSelf);
+    }
+
+    [Fact]
     public void WithoutItsPartsTheBoardSaysSoAndStops()
     {
         using var run = new TestRun();

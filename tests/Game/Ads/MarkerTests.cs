@@ -151,6 +151,27 @@ public sealed class MarkerTests
     }
 
     [Fact]
+    public void TheOlderMarkersFeedTheModulesMarkerLists()
+    {
+        using var run = new TestRun();
+        var ads = AdsFixture.Started(run);
+        var home = Marker<ShowBannerNode>("Home");
+        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        var popup = Marker<HideBannerNode>("Popup");
+        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
+        popup.SetActive(false);
+        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        home.SetActive(false);
+        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
+
+        var result = Marker<ShowMRECNode>("Result");
+        Assert.Equal(1, ads.Max.Count("ShowMREC"));
+        result.Destroy();
+        run.Frames();
+        Assert.Equal("HideMREC", ads.Max.Calls[^1]);
+    }
+
+    [Fact]
     public void MarkersDoNothingWithoutTheModule()
     {
         using var run = new TestRun();

@@ -43,6 +43,53 @@ public sealed class MaxManagerTests
         Assert.True(manager.CheckCanShowInterAds());
     }
 
+    [Theory]
+    [InlineData(GameMode.Normal, true)]
+    [InlineData(GameMode.BBQ, false)]
+    public void AfterAWonLevelTheCappingCanBeSwitchedOffButNeverInBarbecue(GameMode mode, bool allowed)
+    {
+        using var run = new TestRun();
+        var manager = Loaded(run);
+        var remote = FirebaseRemoteConfigManager.Instance;
+        (remote.config.ads_inter_check_capping_win, remote.config.ads_inter_capping) = (false, 180);
+        PlayerDataManager.Instance.PlayerData.levelBBQ = 2;
+        new SceneObject("GameManager").Add<GameManager>(game => (game.currentLevel, game.currentMode) = (5, mode));
+        new SceneObject("LevelController").Add<LevelController>(controller => (controller.isLoadLevel, controller.isWin) = (false, true));
+
+        manager.ShowOpenAdsSuccess();
+        Assert.Equal(allowed, manager.CheckCanShowInterAds());
+    }
+
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(31, 1)]
+    public void AReturnShowsTheAppOpenAdOnlyAfterTheCappingInTheBackground(float away, int shows)
+    {
+        using var run = new TestRun();
+        var manager = Loaded(run);
+        FirebaseRemoteConfigManager.Instance.isGetDataFromRemote = true;
+        var admob = new SceneObject("AdmobManager").Add<AdmobManager>(open => open.AD_OPENADS_UNIT_ID = "open-1");
+        admob.InitAdmob();
+        run.Frames(4);
+        Assert.True(admob.CheckHasOpenAds());
+        var before = AppOpenShows();
+
+        App.SetPaused(true);
+        run.Seconds(away);
+        App.SetPaused(false);
+        run.Seconds(1);
+        Assert.Equal(shows, AppOpenShows() - before);
+    }
+
+    [Fact]
+    public void AskingWhetherAnAppOpenAdMayShowMakesNoAppOpenManager()
+    {
+        using var run = new TestRun();
+        var manager = Loaded(run);
+        Assert.True(manager.CheckCanShowOpenAds());
+        Assert.False(AdmobManager.HasInstance);
+    }
+
     [Fact]
     public void FailedInterstitialLoadsRetryWithoutEndAtMostEverySixtyFourSeconds()
     {
@@ -143,6 +190,8 @@ public sealed class MaxManagerTests
         Assert.False(MaxManager.HasInstance);
         Assert.Equal(0, given);
     }
+
+    private int AppOpenShows() => houseAds.FullScreens.Count(shown => shown.Screen == HouseAdScreen.AppOpen);
 
     private MaxManager Create(TestRun run)
     {

@@ -55,21 +55,28 @@ public sealed partial class AdmobAdsAdapter
             return;
         }
 
-        (slot.showing, slot.rewarded) = (true, false);
+        slot.showing = true;
         if (slot.format == AdNetworkFormat.Rewarded)
-            ad.Show(() => MainThread.Post(() => Rewarded(slot, callback)));
+            ad.Show(Rewarded(slot, callback));
         else
             ad.Show();
     }
 
-    /// <summary>Once a show, and only while it lasts: a second report, or one after the close, gives nothing.</summary>
-    private static void Rewarded(AdmobSlot slot, AdsCallback? callback)
+    /// <summary>
+    /// Once a show: a second report gives nothing. The close keeps the rewarded video's bundle, so that a reward reported
+    /// just after it still counts, until another show takes its place.
+    /// </summary>
+    private static Action Rewarded(AdmobSlot slot, AdsCallback? callback)
     {
-        if (!slot.showing || slot.showCallback != callback || slot.rewarded)
-            return;
+        var granted = false;
+        return () => MainThread.Post(() =>
+        {
+            if (granted || slot.showCallback != callback)
+                return;
 
-        slot.rewarded = true;
-        callback?.onSuccess?.Invoke();
+            granted = true;
+            callback?.onSuccess?.Invoke();
+        });
     }
 
     private void Subscribe(AdmobSlot slot, IAdNetworkAd ad)
@@ -89,14 +96,22 @@ public sealed partial class AdmobAdsAdapter
             show?.onSuccess?.Invoke();
     }
 
+    /// <summary>
+    /// A showing ad stays held until it ends, so an ad that is held no longer has ended already: a second end of one show
+    /// reports nothing, also to the rewarded bundle that its close keeps.
+    /// </summary>
     private static void Ended(AdmobSlot slot, IAdNetworkAd ad, Action<AdsCallback?> report)
     {
-        var show = slot.showCallback;
-        slot.showCallback = null;
-        if (slot.ad == ad)
-            slot.Forget();
-        else
+        if (slot.ad != ad)
+        {
             ad.Destroy();
+            return;
+        }
+
+        var show = slot.showCallback;
+        if (slot.format != AdNetworkFormat.Rewarded)
+            slot.showCallback = null;
+        slot.Forget();
         report(show);
     }
 }

@@ -18,15 +18,12 @@ internal sealed class AdmobSlot(AdNetworkFormat format, Func<string> unitId, str
     /// <summary>The held ad is on screen, from the show call to its close or failed show.</summary>
     public bool showing;
 
-    /// <summary>The showing ad has given its reward.</summary>
-    public bool rewarded;
-
     public bool IsReady => ad is { CanShow: true } && !showing;
 
     public void Forget()
     {
         ad?.Destroy();
         ad = null;
-        (showing, rewarded) = (false, false);
+        showing = false;
     }
 }

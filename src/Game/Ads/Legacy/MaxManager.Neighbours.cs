@@ -39,9 +39,10 @@ public partial class MaxManager
         AppsflyerManager.LogAF_AD_REVANUE(ad);
     }
 
+    /// <summary>Only a manager that is there is asked; a show request makes one where none is.</summary>
     private static bool AppOpenHasAd()
     {
-        return AdmobManager.Instance.CheckHasOpenAds();
+        return AdmobManager.Current?.CheckHasOpenAds() ?? false;
     }
 
     /// <summary>True when an app-open ad was there to show; its close or failure comes back later.</summary>

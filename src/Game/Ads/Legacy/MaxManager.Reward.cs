@@ -53,10 +53,10 @@ public partial class MaxManager
             TrackingEvent("ad_view");
             SendRewardProgress(AdsProgress.Show, currentRewardAdsLocation);
         });
-        reports.DisplayFailed += (_, error, _) => OnMain(() =>
+        reports.DisplayFailed += (_, _, _) => OnMain(() =>
         {
             Log.Info("OnRewardedAdFailedToDisplayEvent");
-            SendRewardProgress(AdsProgress.Fail, currentRewardAdsLocation, error.Message);
+            SendRewardProgress(AdsProgress.Fail, currentRewardAdsLocation);
             LoadRewardedAd();
         });
         reports.Clicked += (_, _) => OnMain(() =>

@@ -4,8 +4,8 @@ public sealed partial class LocalNativeAds
 {
     private readonly Dictionary<(NativeAdWire, string), IHouseAdStrip> strips = [];
 
-    /// <summary>Rises at every show and hide of a strip, so that the refreshes of an earlier showing stop.</summary>
-    private int showings;
+    /// <summary>Rises at every show and hide of a strip, so that the refreshes of its earlier showing stop, and no other's.</summary>
+    private readonly Dictionary<(NativeAdWire, string), int> showings = [];
 
     /// <summary>A full-screen ad is single-use: the show takes it, whatever the outcome.</summary>
     /// <param name="closeTime">
@@ -56,11 +56,15 @@ public sealed partial class LocalNativeAds
             await Delay.NextFrame();
     }
 
-    /// <summary>A banner stays loaded until it is destroyed and refreshes while it shows; a collapsible banner is single-use.</summary>
+    /// <summary>
+    /// A banner stays loaded until it is destroyed and refreshes while it shows; a collapsible banner is single-use, and
+    /// one that is up already is simply shown again, so that it can still be hidden.
+    /// </summary>
     private async Task ShowStrip(NativeAdWire wire, string unitId, int refreshSeconds)
     {
         var isBanner = wire == NativeAdWire.Banner;
-        if (!await ShowSucceeds() || !(isBanner ? loaded.Contains((wire, unitId)) : loaded.Remove((wire, unitId))))
+        var isUp = strips.ContainsKey((wire, unitId));
+        if (!await ShowSucceeds() || !(isBanner ? loaded.Contains((wire, unitId)) : isUp || loaded.Remove((wire, unitId))))
         {
             Send(wire.ShowFailed, unitId);
             return;
@@ -84,11 +88,11 @@ public sealed partial class LocalNativeAds
     /// <summary>Each refresh is a new impression, for as long as that same showing lasts.</summary>
     private async Task Refresh(NativeAdWire wire, string unitId, IHouseAdStrip strip, int refreshSeconds)
     {
-        var showing = ++showings;
+        var showing = NextShowing(wire, unitId);
         while (true)
         {
             await Delay.RealSeconds(refreshSeconds);
-            if (showing != showings || !strip.IsShowing || !strips.ContainsValue(strip))
+            if (showing != showings[(wire, unitId)] || !strip.IsShowing || !strips.ContainsValue(strip))
                 return;
             SendImpression(wire, unitId);
         }
@@ -99,7 +103,7 @@ public sealed partial class LocalNativeAds
         if (!strips.TryGetValue((wire, unitId), out var strip))
             return;
 
-        showings++;
+        NextShowing(wire, unitId);
         strip.Hide();
         if (wire != NativeAdWire.Banner)
         {
@@ -110,6 +114,9 @@ public sealed partial class LocalNativeAds
         await Delay.NextFrame();
         Send(wire.Hidden, unitId);
     }
+
+    private int NextShowing(NativeAdWire wire, string unitId) =>
+        showings[(wire, unitId)] = showings.GetValueOrDefault((wire, unitId)) + 1;
 
     private Task DestroyStrip(NativeAdWire wire, string unitId)
     {

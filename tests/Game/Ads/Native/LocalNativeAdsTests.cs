@@ -177,6 +177,25 @@ public class LocalNativeAdsTests
     }
 
     [Fact]
+    public void HidingTheCollapsibleBannerLeavesTheBannersRefreshesGoing()
+    {
+        using var run = new TestRun();
+        var adapter = Start(run);
+        adapter.LoadBanner(null);
+        adapter.LoadCollapse(null);
+        run.Frames(2);
+
+        adapter.ShowBanner(Bundle("banner"));
+        adapter.ShowCollapse(Bundle("collapse"));
+        run.Frames(2);
+        adapter.HideCollapse();
+        run.Frames(2);
+        heard.Clear();
+        run.Seconds(30.5f);
+        Assert.Equal(["banner.display", "banner.success"], heard);
+    }
+
+    [Fact]
     public void ACollapsibleBannerGoesForGoodWhenHidden()
     {
         using var run = new TestRun();
@@ -193,6 +212,25 @@ public class LocalNativeAdsTests
         Assert.True(strip.IsDestroyed);
         Assert.Equal(["show.display", "show.success"], heard);
         Assert.False(adapter.IsCollapseReady());
+    }
+
+    [Fact]
+    public void ACollapsibleBannerShownTwiceIsStillTheOneThatHides()
+    {
+        using var run = new TestRun();
+        var adapter = Start(run);
+        adapter.LoadCollapse(null);
+        run.Frames(2);
+
+        adapter.ShowCollapse(Bundle("first"));
+        run.Frames(2);
+        adapter.ShowCollapse(Bundle("second"));
+        run.Frames(2);
+        Assert.Equal(["first.display", "first.success", "second.display", "second.success"], heard);
+
+        adapter.HideCollapse();
+        run.Frames(2);
+        Assert.True(Assert.Single(houseAds.Strips).IsDestroyed);
     }
 
     [Theory]
