@@ -19,7 +19,7 @@ public sealed class FirebaseRemoteConfigManagerTests : IDisposable
         remote.InitRemoteConfig();
         run.Until(remote.CheckIsGetDataDone);
 
-        Assert.Equal((300, 3, "73"), (remote.config.ads_inter_capping, remote.config.config_limit_time_start_level, remote.config.config_dev_pass));
+        Assert.Equal((300, 20, "73"), (remote.config.ads_inter_capping, remote.config.config_energy_offset, remote.config.config_dev_pass));
         Assert.True(build.CheckRequireUpdate());
         Assert.Single(run.Lines, line => line.Message == "InitAdsSdk2");
         Assert.DoesNotContain(run.Lines, line => line.Message.Contains("73"));
