@@ -190,6 +190,30 @@ public sealed class AdmobAdsAdapterTests
         Assert.False(adapter.IsInterReady());
     }
 
+    [Fact]
+    public void BesideTheOlderAppOpenManagerItServesNoAppOpenAdsButTheOtherFormats()
+    {
+        using var run = new TestRun();
+        var (adapter, houseAds, heard) = Started(run);
+        var older = new SceneObject("AdmobManager");
+        older.Add<AdmobManager>();
+
+        adapter.LoadOpenAds(heard.Bundle("open "));
+        adapter.LoadInter(heard.Bundle("inter "));
+        run.Frames(3);
+        adapter.ShowOpenAds(heard.Bundle("show "));
+        Assert.Equal("inter success, show fail:AppOpen is not ready", heard.ToString());
+        Assert.Equal((false, true), (adapter.IsOpenAdsReady(), adapter.IsInterReady()));
+        Assert.Empty(houseAds.Screens);
+
+        older.Destroy();
+        run.Frames();
+        heard.Clear();
+        adapter.LoadOpenAds(heard.Bundle("open "));
+        run.Frames(3);
+        Assert.Equal(("open success", true), (heard.ToString(), adapter.IsOpenAdsReady()));
+    }
+
     internal static void UnitIds() =>
         (AdmobUnitIds.Inter, AdmobUnitIds.Reward, AdmobUnitIds.AppOpen, AdmobUnitIds.Banner) = (() => "inter-1", () => "reward-1", () => "open-1", () => "banner-1");
 

@@ -180,6 +180,26 @@ public sealed class MarkerTests
         Assert.False(AdsManager.HasInstance);
     }
 
+    [Fact]
+    public void TheOlderMarkersAskTheModuleForTheBannerAndTheRectangle()
+    {
+        using var run = new TestRun();
+        var ads = AdsFixture.Started(run);
+        var home = Marker<ShowBannerNode>("Home");
+        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        var popup = Marker<HideBannerNode>("Popup");
+        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
+        popup.SetActive(false);
+        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+
+        var result = Marker<ShowMRECNode>("Result");
+        Assert.Equal(1, ads.Max.Count("ShowMREC"));
+        result.SetActive(false);
+        Assert.Equal("HideMREC", ads.Max.Calls[^1]);
+        home.SetActive(false);
+        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
+    }
+
     private static SceneObject Marker<T>(string name) where T : Component, new()
     {
         var screen = new SceneObject(name);

@@ -99,6 +99,37 @@ public sealed class ImpressionTests
     }
 
     [Fact]
+    public void ShowsAndInWorldImpressionsAreHeardOnceAfterAReEnableAndNotAtAllAfterDestroy()
+    {
+        using var run = new TestRun();
+        var analytics = FacadeTests.Ready(run);
+        var manager = FirebaseAnalystManager.Instance;
+        manager.Owner.Hide();
+        manager.Owner.Show();
+        var boards = 0;
+
+        void Raise()
+        {
+            AdsManager.RaiseInterCallShow();
+            AdsManager.RaiseInterDisplay();
+            AdsManager.RaiseRewardCallShow();
+            AdsManager.RaiseRewardDisplay();
+            Outside.InWorldAds.Fetch(new ChannelData("wall", 1.33f), board => boards += board is null ? 0 : 1);
+            run.Frames(30);
+        }
+
+        Outside.InWorldAds.Start();
+        run.Frames(30);
+        Raise();
+        Assert.Equal(["ads_inter_show", "ads_reward_show", "ads_anzu_impression"], analytics.Names);
+        manager.Owner.Destroy();
+        run.Frames();
+        Raise();
+
+        Assert.Equal((3, 2), (analytics.Events.Count, boards));
+    }
+
+    [Fact]
     public void WithoutAMediationServiceTheManagerStillStarts()
     {
         using var run = new TestRun();

@@ -38,11 +38,26 @@ public sealed partial class AdmobAdsAdapter : IAdsAdapter
 
     public void ShowReward(AdsCallback? callback) => Show(rewarded, callback);
 
-    public bool IsOpenAdsReady() => appOpen.IsReady;
+    /// <summary>The older app-open manager, while it exists, shows the app-open ads, so that a return shows only one.</summary>
+    public static bool ServesOpenAds => !AdmobManager.HasInstance;
 
-    public void ShowOpenAds(AdsCallback? callback) => Show(appOpen, callback);
+    public bool IsOpenAdsReady() => ServesOpenAds && appOpen.IsReady;
 
-    public void LoadOpenAds(AdsCallback? callback) => Load(appOpen, callback);
+    public void ShowOpenAds(AdsCallback? callback)
+    {
+        if (ServesOpenAds)
+            Show(appOpen, callback);
+        else
+            callback?.onFail?.Invoke(appOpen.notReadyText);
+    }
+
+    public void LoadOpenAds(AdsCallback? callback)
+    {
+        if (ServesOpenAds)
+            Load(appOpen, callback);
+        else
+            Log.Info("[Admob] The older app-open manager has the app-open ads; this adapter loads none.");
+    }
 
     public void LoadMREC(AdsCallback? callback) => callback?.onFail?.Invoke("AdMob MREC not implemented");
 

@@ -28,9 +28,10 @@ public partial class AdmobManager : Singleton<AdmobManager>
 
     private string UnitId => AD_OPENADS_UNIT_ID != "" ? AD_OPENADS_UNIT_ID : Settings.Text(UnitIdKey);
 
+    /// <summary>Once. A later scene's copy of the data, refused, starts nothing, or it would hold a second app-open ad.</summary>
     public void InitAdmob()
     {
-        if (isInit)
+        if (isInit || !IsInstance)
             return;
 
         isInit = true;

@@ -39,10 +39,10 @@ public partial class MaxManager : Singleton<MaxManager>
 
     public static string LEVEL_PLAY_KEY => Settings.Text(AdQualityKeySetting);
 
-    /// <summary>Creates and loads the four formats; once.</summary>
+    /// <summary>Creates and loads the four formats; once. A later scene's copy of the data, refused, starts nothing.</summary>
     public void StartLoadAds()
     {
-        if (isLoadStarted)
+        if (isLoadStarted || !IsInstance)
             return;
 
         isLoadStarted = true;

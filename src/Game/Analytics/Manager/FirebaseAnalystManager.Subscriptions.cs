@@ -1,17 +1,26 @@
 using KUVLibsSDK;
 
 /// <summary>
-/// What the manager hears while it is enabled: the ad module's impressions and shows, and the mediation service's revenue of
-/// interstitials and rewarded videos, which alone feeds the revenue events.
+/// What the manager hears while it is enabled: the ad module's impressions and shows, the mediation service's revenue of
+/// interstitials and rewarded videos, which alone feeds the revenue events, and the in-world surfaces' impressions. All of it
+/// is removed on disable, so that a second enable counts nothing twice and a destroyed manager is never called.
 /// </summary>
 public partial class FirebaseAnalystManager
 {
     // The service this manager subscribed to, so that it leaves the same one even when the run has put another in place.
     private IMediation? heardMediation;
+    private IInWorldAds? heardInWorldAds;
 
     private void Subscribe()
     {
         AdsManager.OnAdsImpression += OnRaiseAdsImpression;
+        AdsManager.OnInterCallShow += OnInterCallShow;
+        AdsManager.OnInterDisplay += OnInterDisplay;
+        AdsManager.OnRewardCallShow += OnRewardCallShow;
+        AdsManager.OnRewardDisplay += OnRewardDisplay;
+        heardInWorldAds = Outside.InWorldAds;
+        if (heardInWorldAds != null)
+            heardInWorldAds.Impression += OnAnzuChannelImpression;
         heardMediation = Outside.Mediation;
         if (heardMediation != null)
         {
@@ -23,6 +32,16 @@ public partial class FirebaseAnalystManager
     private void Unsubscribe()
     {
         AdsManager.OnAdsImpression -= OnRaiseAdsImpression;
+        AdsManager.OnInterCallShow -= OnInterCallShow;
+        AdsManager.OnInterDisplay -= OnInterDisplay;
+        AdsManager.OnRewardCallShow -= OnRewardCallShow;
+        AdsManager.OnRewardDisplay -= OnRewardDisplay;
+        if (heardInWorldAds != null)
+        {
+            heardInWorldAds.Impression -= OnAnzuChannelImpression;
+            heardInWorldAds = null;
+        }
+
         if (heardMediation != null)
         {
             heardMediation.Interstitial.RevenuePaid -= OnAdRevenueInterMaxPaidEvent;
