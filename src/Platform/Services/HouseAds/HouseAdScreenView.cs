@@ -13,6 +13,9 @@ public sealed class HouseAdScreenView : Component
     /// <summary>Seconds before the close button of a countdown layout appears.</summary>
     public const float CountdownSeconds = 3;
 
+    /// <summary>Seconds of one frame that count at most towards the ad's time on screen.</summary>
+    private const float LongestWatchedFrame = 0.25f;
+
     /// <summary>Seconds that the store button stands alone in the store-first layout.</summary>
     public const float StoreFirstSeconds = 1.5f;
 
@@ -106,7 +109,8 @@ public sealed class HouseAdScreenView : Component
             return;
         }
 
-        shownFor += Clock.RealDelta;
+        // A long gap between frames is time away from the game (or a stall), not time spent watching.
+        shownFor += Math.Min(Clock.RealDelta, LongestWatchedFrame);
         if (close is { IsActiveSelf: false } && shownFor >= CloseAfter)
         {
             countdown?.SetActive(false);

@@ -46,6 +46,20 @@ public class HouseAdsTests
         Assert.Null(Stage.Find("Consent"));
     }
 
+    [Fact]
+    public void TimeAwayFromTheGameIsNotTimeSpentWatching()
+    {
+        using var run = new TestRun();
+        var heard = new List<string>();
+        Outside.HouseAds.ShowFullScreen(HouseAdScreen.Rewarded, "reward-1", HouseAdLayout.CountdownClose, Record(heard));
+        run.Frames(2);
+        Runtime.Frame(40);
+        run.Frames(2);
+        Assert.Equal(["displayed"], heard);
+        run.Seconds(HouseAdScreenView.RewardSeconds);
+        Assert.Equal(["displayed", "rewarded"], heard);
+    }
+
     [Theory]
     [InlineData(HouseAdScreen.Interstitial, HouseAdLayout.CountdownClose, HouseAdScreenView.CountdownSeconds)]
     [InlineData(HouseAdScreen.AppOpen, HouseAdLayout.StoreThenClose, HouseAdScreenView.StoreFirstSeconds)]
