@@ -31,6 +31,17 @@ public sealed class HouseAdPresenter : IHouseAds
         }
     }
 
+    public float CoveredBottom
+    {
+        get
+        {
+            var most = 0f;
+            for (var i = 0; i < strips.Count; i++)
+                most = Math.Max(most, strips[i].CoveredBottom);
+            return most;
+        }
+    }
+
     public void ShowFullScreen(HouseAdScreen screen, string unitId, HouseAdLayout layout, HouseAdEvents events) =>
         screens.Show(new HouseAdScreenView.Request(screen, unitId, layout, events, served++));
 

@@ -7,6 +7,9 @@ internal sealed class HouseAdStripHandle(HouseAdStrip kind, string unitId, House
     /// <summary>A strip whose lower edge comes this close to the bottom of the screen takes the bottom.</summary>
     private const float Touching = 8;
 
+    /// <summary>A strip whose lower edge lies this low covers the bottom up to its top edge, also when it stands on a banner.</summary>
+    private const float Low = Screen.Height / 4f;
+
     private HouseAdStripView? view;
     private bool destroyed;
 
@@ -33,6 +36,24 @@ internal sealed class HouseAdStripHandle(HouseAdStrip kind, string unitId, House
             var size = HouseAdStripView.FoldedSize(kind);
             var centre = Position ?? HouseAdStripView.BottomCentre(size);
             return centre.Y - size.Y / 2 <= Touching ? centre.Y + size.Y / 2 : 0;
+        }
+    }
+
+    /// <summary>
+    /// Design pixels of the bottom that it covers now: up to its top edge while it shows low on the screen, an opened
+    /// collapsible banner up to the top of its opened part; else none.
+    /// </summary>
+    public float CoveredBottom
+    {
+        get
+        {
+            if (!IsShowing)
+                return 0;
+
+            var size = HouseAdStripView.FoldedSize(kind);
+            var bottom = (Position ?? HouseAdStripView.BottomCentre(size)).Y - size.Y / 2;
+            var height = view.Exists() ? view.CoveredHeight : size.Y;
+            return bottom <= Low ? bottom + height : 0;
         }
     }
 

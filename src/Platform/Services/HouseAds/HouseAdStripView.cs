@@ -30,6 +30,16 @@ public sealed class HouseAdStripView : Component
 
     public bool IsOpen => large is { IsActiveSelf: true };
 
+    /// <summary>Design pixels from its lower edge up to the top of what shows: the opened part while it is open.</summary>
+    public float CoveredHeight
+    {
+        get
+        {
+            var folded = strip?.Get<UiRect>()?.Height ?? 0;
+            return IsOpen && large?.Get<UiRect>() is { } opened ? Math.Max(folded, opened.Height) : folded;
+        }
+    }
+
     /// <summary>Folds an open collapsible banner into its strip.</summary>
     public void Fold() => large?.SetActive(false);
 

@@ -17,6 +17,13 @@ public interface IHouseAds
     float ReservedBottom { get; }
 
     /// <summary>
+    /// Design pixels at the bottom of the screen up to the highest top edge of the strips that show there now: besides the
+    /// banners of <see cref="ReservedBottom"/>, a medium rectangle standing above the banner and a collapsible banner while
+    /// it is open. Popups keep their panels above it.
+    /// </summary>
+    float CoveredBottom => ReservedBottom;
+
+    /// <summary>
     /// Puts a full-screen ad over everything. <see cref="HouseAdEvents.Displayed"/> when it is up; for a rewarded one
     /// <see cref="HouseAdEvents.Rewarded"/> once its countdown has run out, and never when the player closes it before;
     /// <see cref="HouseAdEvents.Closed"/> last, whatever the outcome.
