@@ -12,7 +12,7 @@ public sealed class AdServicesTests : IDisposable
         File.WriteAllText(Path.Combine(data, Settings.FileName), """{ "consent.required": true }""");
         using (var run = new TestRun(options => options with { DataFolder = data }))
         {
-            Outside.HouseAds = new DecliningHouseAds();
+            FakeHouseAds.Install(consentAnswer: false);
             Assert.Equal(ConsentStatus.Required, Update(run));
             var loaded = new TaskCompletionSource<IConsentForm?>();
             Outside.Consent.LoadForm((form, _) => loaded.SetResult(form));
@@ -52,22 +52,5 @@ public sealed class AdServicesTests : IDisposable
         Outside.Consent.Update(underAgeOfConsent: false, error => done.SetResult(error));
         Assert.Null(run.Await(done.Task));
         return Outside.Consent.Status;
-    }
-
-    /// <summary>A player who declines at once; nothing else is asked of it here.</summary>
-    private sealed class DecliningHouseAds : IHouseAds
-    {
-        public bool IsShowingFullScreen => false;
-
-        public float ReservedBottom => 0;
-
-        public void AskConsent(Action<bool> answered) => answered(false);
-
-        public void ShowFullScreen(HouseAdScreen screen, string unitId, HouseAdLayout layout, HouseAdEvents events) =>
-            throw new NotSupportedException();
-
-        public IHouseAdStrip CreateStrip(HouseAdStrip kind, string unitId, HouseAdEvents events) => throw new NotSupportedException();
-
-        public Sprite Board(Vector2 pixels, string unitId) => throw new NotSupportedException();
     }
 }

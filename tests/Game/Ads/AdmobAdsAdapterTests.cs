@@ -28,7 +28,7 @@ public sealed class AdmobAdsAdapterTests
         heard.Clear();
         Show(adapter, kind, heard.Bundle());
         Assert.Equal(kind switch { Kind.Reward => HouseAdScreen.Rewarded, Kind.AppOpen => HouseAdScreen.AppOpen, _ => HouseAdScreen.Interstitial },
-            houseAds.Screens.Single().Screen);
+            houseAds.FullScreens.Single().Screen);
         houseAds.Watch(toTheEnd);
         run.Frames(2);
         Assert.Equal(shown, heard.ToString());
@@ -63,7 +63,7 @@ public sealed class AdmobAdsAdapterTests
         houseAds.Last.Rewarded!();
         run.Frames(2);
         Assert.Equal("display, success, closed", heard.ToString());
-        Assert.Single(houseAds.Screens);
+        Assert.Single(houseAds.FullScreens);
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class AdmobAdsAdapterTests
         Show(adapter, kind, heard.Bundle());
         run.Frames(3);
         Assert.Equal("fail:" + reason, heard.ToString());
-        Assert.Empty(houseAds.Screens);
+        Assert.Empty(houseAds.FullScreens);
     }
 
     [Fact]
@@ -204,7 +204,7 @@ public sealed class AdmobAdsAdapterTests
         adapter.ShowOpenAds(heard.Bundle("show "));
         Assert.Equal("inter success, show fail:AppOpen is not ready", heard.ToString());
         Assert.Equal((false, true), (adapter.IsOpenAdsReady(), adapter.IsInterReady()));
-        Assert.Empty(houseAds.Screens);
+        Assert.Empty(houseAds.FullScreens);
 
         older.Destroy();
         run.Frames();

@@ -14,7 +14,7 @@ public sealed class AdmobManagerTests
         manager.ShowOpenAds();
         run.Frames(2);
         Assert.False(manager.CheckHasOpenAds());
-        Assert.Empty(houseAds.Screens);
+        Assert.Empty(houseAds.FullScreens);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class AdmobManagerTests
         var continued = 0;
 
         partner.ShowOpenAdsAtLoading(() => continued++);
-        Assert.Equal(HouseAdScreen.AppOpen, houseAds.Screens.Single().Screen);
+        Assert.Equal(HouseAdScreen.AppOpen, houseAds.FullScreens.Single().Screen);
         houseAds.Watch();
         run.Frames(2);
         Assert.Equal(1, continued);

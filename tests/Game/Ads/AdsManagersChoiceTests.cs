@@ -9,7 +9,7 @@ public sealed class AdsManagersChoiceTests
     public void TheSettingPlacesTheModuleAloneOrWithTheOlderManagersWhichItsDataStarts(bool legacy)
     {
         using var run = new TestRun();
-        Outside.HouseAds = new RecordingHouseAds();
+        FakeHouseAds.Install(consentAnswer: true);
         Settings.Set(AdsManagersChoice.LegacySetting, legacy);
         new SceneObject("AdsManagers").Add<AdsManagersChoice>(choice =>
         {
@@ -28,7 +28,7 @@ public sealed class AdsManagersChoiceTests
     public void ALaterSceneWithTheOlderManagersDataLeavesTheFirstOnesAloneAndStartsNothingAgain()
     {
         using var run = new TestRun();
-        Outside.HouseAds = new RecordingHouseAds();
+        FakeHouseAds.Install(consentAnswer: true);
         Settings.Set(AdsManagersChoice.LegacySetting, true);
         Place();
         run.Frames(3);

@@ -169,7 +169,7 @@ public sealed class MaxAdsAdapterTests
     [InlineData(1080, 1920, 2.75f, 0.5625f, false, 46.36f, 393.18f)]
     public void TheRectangleStandsCentredAboveTheBannerRoom(int width, int height, float density, float ratio, bool tablet, float x, float y)
     {
-        var position = MaxAdsAdapter.MrecBottomPosition(new Vector2(width, height), density, ratio, tablet);
+        var position = MaxServiceCalls.MrecBottomPosition(new Vector2(width, height), density, ratio, tablet);
         Assert.Equal(x, position.X, 0.01f);
         Assert.Equal(y, position.Y, 0.01f);
     }

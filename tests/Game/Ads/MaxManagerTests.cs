@@ -2,7 +2,7 @@ namespace Yumvale.Tests.Game;
 
 public sealed class MaxManagerTests
 {
-    private readonly RecordingHouseAds houseAds = new();
+    private readonly FakeHouseAds houseAds = new() { ConsentAnswer = true };
 
     private static LocalMediation Service => (LocalMediation)Outside.Mediation;
 
@@ -115,7 +115,7 @@ public sealed class MaxManagerTests
         var manager = Loaded(run);
         var given = 0;
         manager.ShowReward(() => given++, "hint");
-        houseAds.WatchLast(toTheEnd);
+        houseAds.Watch(toTheEnd);
         run.Frames(3);
 
         Assert.Equal(rewards, given);
@@ -131,7 +131,7 @@ public sealed class MaxManagerTests
         var given = new List<string>();
         manager.ShowReward(() => given.Add("first"), "hint");
         manager.ShowReward(() => given.Add("second"), "more_time");
-        houseAds.WatchLast();
+        houseAds.Watch();
         run.Frames(3);
 
         Assert.Equal(["first"], given);
@@ -184,7 +184,7 @@ public sealed class MaxManagerTests
         manager.ShowReward(() => given++, "hint");
         manager.Owner.Destroy();
         run.Frames();
-        houseAds.WatchLast();
+        houseAds.Watch();
         run.Frames(3);
 
         Assert.False(MaxManager.HasInstance);

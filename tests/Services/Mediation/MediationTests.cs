@@ -3,7 +3,7 @@ namespace Yumvale.Tests.Services;
 public sealed class MediationTests
 {
     private readonly List<string> heard = [];
-    private readonly RecordingHouseAds houseAds = new();
+    private readonly FakeHouseAds houseAds = new() { ConsentAnswer = true };
     private bool heardOffTheMainThread;
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class MediationTests
         service.LoadRewarded("r");
         run.Frames(2);
         service.ShowRewarded("r");
-        houseAds.WatchLast(toTheEnd);
+        houseAds.Watch(toTheEnd);
         run.Frames(2);
 
         Assert.Equal(reports, string.Join(", ", heard.Skip(2)));

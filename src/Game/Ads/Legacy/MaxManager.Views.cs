@@ -104,10 +104,9 @@ public partial class MaxManager
     public void HiddenBannerAndMRECInstant() => HiddenBannerAndMREC();
 
     /// <summary>The same place as the ad module's rectangle: centred above the banner.</summary>
-    public Vector2 GetMRECBotPosition() =>
-        MaxAdsAdapter.MrecBottomPosition(Screen.Size, service.ScreenDensity, GetScreenRatio(), service.IsTablet);
+    public Vector2 GetMRECBotPosition() => MaxServiceCalls.MrecBottomPosition(service);
 
-    public float GetScreenRatio() => MaxAdsAdapter.GetScreenRatio();
+    public float GetScreenRatio() => MaxServiceCalls.ScreenRatio();
 
     private static void AddOnce(List<SceneObject> list, SceneObject node)
     {

@@ -55,20 +55,7 @@ public partial class MaxManager : Singleton<MaxManager>
     }
 
     /// <summary>Only once the service has started; an error of the call is dropped.</summary>
-    public void TrackingEvent(string eventName)
-    {
-        if (!isInited)
-            return;
-
-        try
-        {
-            service.TrackEvent(eventName);
-        }
-        catch (Exception)
-        {
-            // Tracking is best effort.
-        }
-    }
+    public void TrackingEvent(string eventName) => MaxServiceCalls.Track(service, isInited, eventName);
 
     protected override void OnCreate()
     {

@@ -115,20 +115,13 @@ public sealed partial class MaxAdsAdapter : IAdsAdapter, IAdsTracking
     public bool IsCollapseReady() => false;
 
     /// <summary>Sends the service's tracking event once it has started; a failing call is of no consequence.</summary>
-    public void TrackingEvent(string eventName)
-    {
-        if (!isInited)
-            return;
+    public void TrackingEvent(string eventName) => MaxServiceCalls.Track(service, isInited, eventName);
 
-        try
-        {
-            service.TrackEvent(eventName);
-        }
-        catch (Exception)
-        {
-            // Tracking is best effort.
-        }
-    }
+    /// <summary>The top left corner of the rectangle above the bottom banner, in the units of the service.</summary>
+    public Vector2 GetMRECBotPosition() => MaxServiceCalls.MrecBottomPosition(service);
+
+    /// <summary>Width over height, in pixels.</summary>
+    public static float GetScreenRatio() => MaxServiceCalls.ScreenRatio();
 
     private void IfServing(Action call)
     {

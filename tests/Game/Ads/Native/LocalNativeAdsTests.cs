@@ -26,7 +26,7 @@ public class LocalNativeAdsTests
         houseAds.IsShowingFullScreen = true;
         show(Bundle("show"));
         run.Frames(2);
-        var (shownScreen, unitId, layout, events) = Assert.Single(houseAds.Screens);
+        var (shownScreen, unitId, layout, events) = Assert.Single(houseAds.FullScreens);
         Assert.Equal((screen, "id"), (shownScreen, unitId));
         Assert.Equal(format == "inter" ? HouseAdLayout.StoreThenClose : HouseAdLayout.CountdownClose, layout);
 
@@ -53,7 +53,7 @@ public class LocalNativeAdsTests
 
         adapter.ShowReward(Bundle("show"));
         run.Frames(2);
-        var events = Assert.Single(houseAds.Screens).Events;
+        var events = Assert.Single(houseAds.FullScreens).Events;
         events.Displayed!();
         if (watched)
             events.Rewarded!();
@@ -92,7 +92,7 @@ public class LocalNativeAdsTests
         adapter.ShowInter(Bundle("show"));
         run.Frames(2);
         Assert.Equal(["show.fail Native inter display failed: id"], heard);
-        Assert.Empty(houseAds.Screens);
+        Assert.Empty(houseAds.FullScreens);
     }
 
     [Fact]
@@ -125,10 +125,10 @@ public class LocalNativeAdsTests
         run.Until(() =>
         {
             houseAds.IsShowingFullScreen = Clock.RealTime >= aboveAt;
-            return houseAds.Screens.Count > 0;
+            return houseAds.FullScreens.Count > 0;
         });
         Assert.Equal(handedOverAfter, Clock.RealTime - start, 0.1f);
-        Assert.Equal(HouseAdScreen.BackCard, houseAds.Screens[0].Screen);
+        Assert.Equal(HouseAdScreen.BackCard, houseAds.FullScreens[0].Screen);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public class LocalNativeAdsTests
 
         adapter.ShowInter(Bundle("show"));
         run.Frames(2);
-        var events = Assert.Single(houseAds.Screens).Events;
+        var events = Assert.Single(houseAds.FullScreens).Events;
         events.Failed!("another ad is up");
         events.Closed!();
         Assert.Equal(["show.fail Native inter display failed: id"], heard);
