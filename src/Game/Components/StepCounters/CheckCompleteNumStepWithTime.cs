@@ -1,0 +1,29 @@
+namespace Pancove.Scripts.VekDev;
+
+/// <summary>Fires a while after each done event at which enough listed steps have started. The wait is real time.</summary>
+public sealed class CheckCompleteNumStepWithTime : StepCountChecker
+{
+    /// <summary>Milliseconds of real time, so it also runs out during a pause.</summary>
+    public int delay;
+
+    public override void HandleDone() => FireLater();
+
+    private async void FireLater()
+    {
+        try
+        {
+            if (!CheckCompleteNumOfStep())
+            {
+                return;
+            }
+
+            await Delay.RealMilliseconds(delay);
+            callBackEvent.Invoke();
+            Log.Info("Check Done");
+        }
+        catch (Exception error)
+        {
+            Log.Info("CheckCompleteNumStepWithTime" + error);
+        }
+    }
+}
