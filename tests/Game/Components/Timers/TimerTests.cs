@@ -1,0 +1,170 @@
+using Pancove.Scripts.LornDev;
+using Pancove.Scripts.VekDev;
+
+namespace Yumvale.Tests;
+
+public sealed class TimerTests
+{
+    [Fact]
+    public void ACountdownPausesStretchesAndFiresOncePerStart()
+    {
+        using var run = new TestRun();
+        var countdown = new SceneObject("Countdown").Add<CountdownToEvent>(timer => timer.startSeconds = 10);
+        var fired = 0;
+        countdown.onCountdownFinished.Add(() => fired++);
+        run.Seconds(7);
+        countdown.Pause();
+        run.Seconds(5);
+        countdown.AddTime(2);
+        countdown.Resume();
+        run.Seconds(4.9f);
+        Assert.Equal(0, fired);
+        run.Seconds(0.2f);
+        Assert.Equal(1, fired);
+        countdown.Resume();
+        run.Seconds(1);
+        Assert.Equal(1, fired);
+
+        countdown.StartCountdown();
+        Clock.Scale = 0;
+        run.Seconds(20);
+        Assert.Equal(1, fired);
+        Clock.Scale = 1;
+        countdown.AddTime(-10);
+        run.Frames();
+        Assert.Equal(2, fired);
+
+        countdown.SetStartSeconds(-1);
+        countdown.StartCountdown();
+        Assert.Equal(3, fired);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AOneShotTimerFiresInAPauseOnlyOnRealTimeAndNeverTwice(bool useUnscaledTime, int firedInPause)
+    {
+        using var run = new TestRun();
+        Clock.Scale = 0;
+        var timer = new SceneObject("Timer").Add<CountdownTimer>(countdown => countdown.useUnscaledTime = useUnscaledTime);
+        var fired = 0;
+        timer.onCompleted.Add(() => fired++);
+        run.Seconds(1.5f);
+        Assert.Equal(firedInPause, fired);
+
+        Clock.Scale = 1;
+        run.Seconds(1.5f);
+        timer.StartTimer();
+        timer.InvokeCallback();
+        run.Seconds(1.5f);
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void FrameCountersFireOncePerActivationOrEachIntervalUntilHidden()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Calls", active: false);
+        var once = owner.Add<CallEvent>(call => (call.delay, call.callOnEnable) = (0.5f, true));
+        var loop = owner.Add<CallEventLoop>(call => (call.intenval, call.callOnEnable) = (0.25f, true));
+        var (onceFired, loopFired) = (0, 0);
+        once.eventEnabel.Add(() => onceFired++);
+        loop.eventEnable.Add(() => loopFired++);
+        owner.Show();
+        run.Seconds(1.1f);
+        owner.Hide();
+        run.Seconds(1);
+        Assert.Equal((1, 4), (onceFired, loopFired));
+
+        owner.Show();
+        run.Seconds(0.6f);
+        Assert.Equal((2, 6), (onceFired, loopFired));
+    }
+
+    [Fact]
+    public void ATimeLineFiresEqualTimesOnFollowingFramesAndResumesWhereItStood()
+    {
+        using var run = new TestRun();
+        var events = new[] { new Signal(), new Signal(), new Signal() };
+        var line = new SceneObject("Line").Add<CallEventWithTimeLine>(timeLine =>
+        {
+            timeLine.callOnEnable = true;
+            timeLine.listTime = [1, 1, 2];
+            timeLine.listEventEnable = [.. events];
+        });
+        var seen = new List<(int, int)>();
+        for (var i = 0; i < events.Length; i++)
+        {
+            var index = i;
+            events[i].Add(() => seen.Add((index, Clock.Frame)));
+        }
+
+        run.Until(() => seen.Count == 2, 2);
+        Assert.Equal(seen[0].Item2 + 1, seen[1].Item2);
+        line.StopCall();
+        run.Seconds(3);
+        Assert.Equal(2, seen.Count);
+        line.StartCall();
+        run.Seconds(0.9f);
+        Assert.Equal(2, seen.Count);
+        run.Seconds(0.2f);
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void ATimeLineWithListsOfDifferentLengthsNeverFires()
+    {
+        using var run = new TestRun();
+        var fired = new Signal();
+        var count = 0;
+        fired.Add(() => count++);
+        new SceneObject("Line").Add<CallEventWithTimeLine>(timeLine =>
+        {
+            timeLine.callOnEnable = true;
+            timeLine.listTime = [0.1f, 0.2f];
+            timeLine.listEventEnable = [fired];
+        });
+        run.Seconds(1);
+        Assert.Equal(0, count);
+    }
+
+    [Fact]
+    public void ASteppedTimerCompletesOnItsSeventhChange()
+    {
+        using var run = new TestRun();
+        var timer = new SceneObject("Timer").Add<CountTimer>(count => (count.interval, count.isCount) = (1, true));
+        var changesAtDone = 0;
+        var changes = 0;
+        timer.OnChange.Add(() => changes++);
+        timer.OnComplete.Add(() => changesAtDone = changes);
+        run.Seconds(3.5f);
+        Assert.Equal(3, changes);
+        run.Seconds(4);
+
+        Assert.Equal(7, changesAtDone);
+        Assert.Equal(6, timer.count);
+    }
+
+    [Theory]
+    [InlineData(ListenCountTimer.HandleType.ProgressToFadeIn, 0.25f, 0)]
+    [InlineData(ListenCountTimer.HandleType.ProgressToFadeOut, 0.75f, 0)]
+    [InlineData(ListenCountTimer.HandleType.ShaderFadeIn, 1, 0.75f)]
+    [InlineData(ListenCountTimer.HandleType.ShaderFadeOut, 1, 0.25f)]
+    public void ASpriteFadesAsTheTimeCounterGoes(ListenCountTimer.HandleType type, float alpha, float fadeAmount)
+    {
+        using var run = new TestRun();
+        var counter = new SceneObject("Counter").Add<TimeCounter>(time => time.timer = 4);
+        var sprite = new SceneObject("Sprite").Add<SpriteRenderer>();
+        sprite.Owner.Add<ListenCountTimer>(listen => (listen.listener, listen.handleType) = (counter, type));
+        var completed = 0;
+        counter.onComplete.Add(() => completed++);
+        run.Frames();
+        counter.Continue();
+        run.Seconds(1);
+
+        Assert.Equal(alpha, sprite.Alpha, 2);
+        Assert.Equal(fadeAmount, sprite.OwnMaterial.GetFloat("_FadeAmount"), 2);
+        run.Seconds(4);
+        Assert.Equal((1, 4f, true), (completed, counter.currentCounter, counter.isPause));
+    }
+}
