@@ -1,45 +1,12 @@
 namespace Pancove.Scripts.LornDev;
 
 /// <summary>Shows the objects of a list one per call, forward or back; it keeps its place while hidden.</summary>
-public sealed class ChangeStepCustom : Component
+public sealed class ChangeStepCustom : StageObjectList
 {
-    public List<SceneObject?> listStep = [];
-
-    /// <summary>Index of the next object to show.</summary>
-    public int currentStep;
-
-    /// <summary>Stop after the last object, firing the done event at each further call, instead of starting over.</summary>
-    public bool limitStep;
-
     /// <summary>Hide the others, so that the stages do not pile up.</summary>
     public bool hiddenOtherStep = true;
 
-    public Signal callBackDoneEvent { get; } = new();
-    public Signal callBackOnStartEvent { get; } = new();
-    public bool isStart;
-
-    public void Change()
-    {
-        if (!isStart)
-        {
-            isStart = true;
-            callBackOnStartEvent.Invoke();
-        }
-
-        if (currentStep >= listStep.Count)
-        {
-            if (limitStep)
-            {
-                callBackDoneEvent.Invoke();
-                return;
-            }
-
-            currentStep = 0;
-        }
-
-        ShowCurrent();
-        currentStep++;
-    }
+    protected override bool HidesOthers => hiddenOtherStep;
 
     /// <summary>Right after a change this shows the same object again, since the index points past it.</summary>
     public void Prev()
@@ -60,27 +27,6 @@ public sealed class ChangeStepCustom : Component
         foreach (var sprite in Owner.GetAllInChildren<SpriteRenderer>(includeInactive: true))
         {
             listStep.Add(sprite.Owner);
-        }
-    }
-
-    private void ShowCurrent()
-    {
-        for (var i = 0; i < listStep.Count; i++)
-        {
-            if (listStep[i] is not { } item)
-            {
-                continue;
-            }
-
-            if (hiddenOtherStep)
-            {
-                item.Hide();
-            }
-
-            if (i == currentStep)
-            {
-                item.Show();
-            }
         }
     }
 }
