@@ -1,0 +1,87 @@
+using Pancove.Scripts.LornDev;
+using Pancove.Scripts.VekDev;
+
+namespace Yumvale.Tests;
+
+public sealed class QuickActionTests
+{
+    [Fact]
+    public void AWaitInMillisecondsHidesDuringAPause()
+    {
+        using var run = new TestRun();
+        var sign = new SceneObject("Sign");
+        var quick = sign.Add<QuickTween>();
+        Clock.Scale = 0;
+
+        quick.HiddenAfterMs(500);
+        run.Seconds(0.45f);
+        Assert.True(sign.IsActiveSelf);
+        run.Seconds(0.1f);
+        Assert.False(sign.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AFadeInLeavesTheObjectHiddenWhileItsSpriteFadesBack()
+    {
+        using var run = new TestRun();
+        var puff = new SceneObject("Puff");
+        var sprite = puff.Add<SpriteRenderer>();
+        var quick = puff.Add<QuickTween>();
+
+        quick.DoFadeIn(1);
+        run.Seconds(1.05f);
+        Assert.False(puff.IsActiveSelf);
+        run.Seconds(1);
+        Assert.Equal(1, sprite.Alpha, 3);
+    }
+
+    [Fact]
+    public void FadesAddWithinTheRangeAndMasksMapTheirNumbers()
+    {
+        using var run = new TestRun();
+        var jam = new SceneObject("Jam");
+        var sprite = jam.Add<SpriteRenderer>();
+        sprite.Alpha = 0.8f;
+        var quick = jam.Add<QuickTween>();
+
+        quick.FadePlusIn200Ms(0.5f);
+        run.Seconds(0.3f);
+        Assert.Equal(1, sprite.Alpha, 3);
+
+        quick.SetSpriteMask(1);
+        Assert.Equal(MaskInteraction.Inside, sprite.Masking);
+        quick.SetSpriteMask(3);
+        Assert.Equal(MaskInteraction.None, sprite.Masking);
+
+        var child = new SceneObject("Seed", jam, active: false).Add<SpriteRenderer>();
+        quick.SetAlphaAllChildSpritesNow(2);
+        Assert.Equal(1, child.Alpha);
+        quick.SetOrderingAll(7);
+        Assert.Equal((7, 7), (sprite.Order, child.Order));
+    }
+
+    [Fact]
+    public void LoopsAlternateForwardAndBackwardFromTheFlagSet()
+    {
+        using var run = new TestRun();
+        var fan = new SceneObject("Fan");
+        var motion = fan.Add<Motion>(move =>
+        {
+            move.Kind = MotionKind.Move;
+            move.By = new Vector3(1, 0, 0);
+            move.Seconds = 0.5f;
+        });
+        var steps = fan.Add<TweenAnimationFunction>(function => function.myAnim = motion);
+        var seen = new List<string>();
+        steps.stepForwardTweenEvent.Add(() => seen.Add("forward"));
+        steps.stepBackwardTweenEvent.Add(() => seen.Add("backward"));
+        run.Frames(2);
+
+        steps.SetBackward(true);
+        run.Seconds(0.5f);
+        run.Seconds(0.5f);
+        run.Seconds(0.5f);
+
+        Assert.Equal(["backward", "forward", "backward"], seen);
+    }
+}
