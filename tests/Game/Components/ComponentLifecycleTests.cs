@@ -1,7 +1,7 @@
 namespace Yumvale.Tests;
 
-/// <summary>Each counter, timer, list, contact, tap and progress component, made from content, lives a whole life quietly.</summary>
-public sealed class TimerAndProgressLifecycleTests
+/// <summary>Every level component, made from content, lives a whole life quietly. One row a component, grouped by family.</summary>
+public sealed class ComponentLifecycleTests
 {
     public static TheoryData<string> Components =>
     [
