@@ -142,6 +142,26 @@ public sealed class ComponentLifecycleTests
         Assert.DoesNotContain(run.Lines, line => line.IsFailure);
     }
 
+    /// <summary>Once its work is done, or while it only waits or loops, a component allocates nothing per frame.</summary>
+    [Theory]
+    [MemberData(nameof(Components))]
+    public void IdleItAllocatesNothing(string component)
+    {
+        using var run = new TestRun();
+        Template.Parse($"""
+            name: Thing
+            CircleCollider: {"{ radius: 0.5 }"}
+            SpriteRenderer:
+            {component}
+            """).Instantiate();
+        run.Seconds(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Each component class of the library has a row above, so a new one cannot slip by untried.</summary>
     [Fact]
     public void EveryComponentOfTheLibraryHasARow()
