@@ -50,6 +50,16 @@ public sealed class ComponentLifecycleTests
         "SpriteProgress: ",
         "VekDev.ListenPaintProgress: ",
         "SpriteFillAmount: ",
+
+        // Sprite shader effects
+        "VFX_Wave: { allwayUpdate: true }",
+        "VFX_Shake: { allwayUpdate: true }",
+        "VFX_TwistUV: { allwayUpdate: true }",
+        "VFX_Warp: { allwayUpdate: true }",
+        "VFX_HandDraw: { allwayUpdate: true }",
+        "VFX_FillCut: { duration: 0.2 }",
+        "VFX_FillSprite: { duration: 0.2 }",
+        "VekDev.SpriteShaderControl: { timeFade: 0.2 }",
     ];
 
     [Theory]
