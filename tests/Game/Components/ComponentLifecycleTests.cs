@@ -60,6 +60,11 @@ public sealed class ComponentLifecycleTests
         "VFX_FillCut: { duration: 0.2 }",
         "VFX_FillSprite: { duration: 0.2 }",
         "VekDev.SpriteShaderControl: { timeFade: 0.2 }",
+
+        // Rotation gestures
+        "RotationObjectByDrag: { rotationSpeed: 90 }",
+        "VekDev.CallEventsByRotation: { callAction: true, rotationSpeed: 90 }",
+        "LornDev.RotationByDrag: { isLimit: true }",
     ];
 
     [Theory]
