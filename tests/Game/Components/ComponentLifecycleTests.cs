@@ -65,6 +65,11 @@ public sealed class ComponentLifecycleTests
         "RotationObjectByDrag: { rotationSpeed: 90 }",
         "VekDev.CallEventsByRotation: { callAction: true, rotationSpeed: 90 }",
         "LornDev.RotationByDrag: { isLimit: true }",
+
+        // Fades and progress bars, their last members
+        "SetAlpha: ",
+        "LornDev.ProgressDragRotation: ",
+        "ProgressChangeFrame: ",
     ];
 
     [Theory]
