@@ -70,6 +70,13 @@ public sealed class ComponentLifecycleTests
         "SetAlpha: ",
         "LornDev.ProgressDragRotation: ",
         "ProgressChangeFrame: ",
+
+        // Drag movers and hold gesture
+        "LornDev.DragToMove: { content: self, isLimit: true, leftLimit: 1, rightLimit: 1 }",
+        "LornDev.MoveByDrag: ",
+        "TeskDev.Game.ADragAble: ",
+        "TeskDev.Game.HoldingAnimator: { requireTime: 0.1, targetCol: self }",
+        "ReleaseDragMoveToTarget: ",
     ];
 
     [Theory]
