@@ -21,7 +21,7 @@ public abstract class SpriteShaderEffect : Component
     /// <summary>The shared material of this effect, held by the controller.</summary>
     protected abstract Material? SharedMaterial(VFXController controller);
 
-    public void SetUp()
+    protected void SetUp()
     {
         if (spriteRenderer == null || propertyBlock == null)
             return;
