@@ -50,7 +50,23 @@ public sealed class ComponentLifecycleTests
         "SpriteProgress: ",
         "VekDev.ListenPaintProgress: ",
         "SpriteFillAmount: ",
+
+        // Activation lists
+        $"VekDev.SetActiveObject: {{ enableObjects: [A], disableObjects: [B], delayTimeMs: 100 }}\n{Pair}",
+        $"VekDev.SetActiveAll: {{ gameObjects: [A, B] }}\n{Pair}",
+        $"VekDev.SetActiveListObject: {{ listObjects: [A, B] }}\n{Pair}",
+        $"VekDev.RandomEnable: {{ listObjects: [A, B] }}\n{Pair}",
+        $"LornDev.RandomActive: {{ listObject: [A, B], autoActive: true, maxRangeCount: 0.1 }}\n{Pair}",
+        $"RadomShowingObject: {{ lisGameObject: [A, B] }}\n{Pair}",
+        $"ShowMultiObjectDelay: {{ listGameObject: [A, B], delayEachObject: 0.1 }}\n{Pair}",
+        $"ShowObjectsWithDelay: {{ targets: [A, B], delay: 0.1 }}\n{Pair}",
+        $"HiddenObjectsWithDelay: {{ targets: [A, B], delay: 0.1 }}\n{Pair}",
+        $"HiddenStepByStep: {{ listStep: [A, B] }}\n{Pair}",
+        $"TeskDev.Game.CheckCountToActive: {{ checkCount: 1, checkingObjs: [A], deActiveCheckingObjs: [B] }}\n{Pair}",
     ];
+
+    /// <summary>Two children for the rows that switch or move other objects.</summary>
+    private const string Pair = "children: [{ name: A }, { name: B, active: false }]";
 
     [Theory]
     [MemberData(nameof(Components))]
