@@ -63,6 +63,19 @@ public sealed class ComponentLifecycleTests
         $"HiddenObjectsWithDelay: {{ targets: [A, B], delay: 0.1 }}\n{Pair}",
         $"HiddenStepByStep: {{ listStep: [A, B] }}\n{Pair}",
         $"TeskDev.Game.CheckCountToActive: {{ checkCount: 1, checkingObjs: [A], deActiveCheckingObjs: [B] }}\n{Pair}",
+
+        // Self-hiding, spawning, reparenting and sprite appear
+        "TeskDev.AutoDisableWithEvent: { delay: 0.2 }",
+        "AutoDisable: { delay: 0.2 }",
+        "AutoDisableUnscale: { delay: 0.2 }",
+        "AutoRelease: { delay: 0.2 }",
+        "AutoReleaseUnscale: { delay: 0.2 }",
+        "CreateObject: { delay: 0.1, prefabObject: { name: Spark, sprite: food/egg, AutoRelease: { delay: 0.1 } } }",
+        "VekDev.DelayedSetParent: { delaySeconds: 0.1 }",
+        $"SetObjectParent: {{ target: A, targeParent: B }}\n{Pair}",
+        "AppearObjects: { listSpriteRenderer: [self], appearTime: 0.2 }",
+        "DisapearObject: { listSpriteRenderer: [self], dispearTime: 0.2 }",
+        "DisapearObjectGroup: { listDisapearGroup: [{ parentGroup: self, duration: 0.2 }] }",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>
