@@ -76,6 +76,19 @@ public sealed class ComponentLifecycleTests
         "AppearObjects: { listSpriteRenderer: [self], appearTime: 0.2 }",
         "DisapearObject: { listSpriteRenderer: [self], dispearTime: 0.2 }",
         "DisapearObjectGroup: { listDisapearGroup: [{ parentGroup: self, duration: 0.2 }] }",
+
+        // Sorting layers and orders
+        "ChangeLayer: { delay: 0.2 }",
+        "ChangeLayerWithDelay: { targetLayer: Front, delay: 0.2 }",
+        "LayerControl: \nLayerCheck: { layerControl: self }",
+        "LornDev.RandomSortingOrder: { endIndex: 3 }",
+        $"VekDev.SetLayerToTop: {{ listSprite: [A], setOnEnable: true }}\nchildren: [{{ name: A, sprite: food/egg, layer: Front }}]",
+        "VekDev.SetOderByTime: ",
+        "LornDev.ChangeAllSpriteLayerName: ",
+        "LornDev.SortChildren: ",
+        "RandomLayer: ",
+        "LornDev.CheckChildHaveSameLayer: ",
+        "SpriteRendererSortingGizmos: { targetRoot: self }",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>
