@@ -89,6 +89,9 @@ public sealed class ComponentLifecycleTests
         "RandomLayer: ",
         "LornDev.CheckChildHaveSameLayer: ",
         "SpriteRendererSortingGizmos: { targetRoot: self }",
+
+        // Bee swarm
+        $"VekDev.BeeAnimList: {{ bees: [A, B], hive: self, rallyDefaultTarget: B, startDelayRange: [0, 0.1] }}\n{Pair}",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>
