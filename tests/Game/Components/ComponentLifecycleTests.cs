@@ -70,7 +70,7 @@ public sealed class ComponentLifecycleTests
         "AutoDisableUnscale: { delay: 0.2 }",
         "AutoRelease: { delay: 0.2 }",
         "AutoReleaseUnscale: { delay: 0.2 }",
-        "CreateObject: { delay: 0.1, prefabObject: { name: Spark, sprite: food/egg, AutoRelease: { delay: 0.1 } } }",
+        "CreateObject: { delay: 0.1, prefabObject: fx/sparkles }",
         "VekDev.DelayedSetParent: { delaySeconds: 0.1 }",
         $"SetObjectParent: {{ target: A, targeParent: B }}\n{Pair}",
         "AppearObjects: { listSpriteRenderer: [self], appearTime: 0.2 }",

@@ -1,23 +1,19 @@
 /// <summary>Sets its sprites to one alpha at every enabling, then fades them to another when so configured.</summary>
-public abstract class SpriteListFade : Component
+public abstract class SpriteListFade(float fromAlpha, float toAlpha) : Component
 {
     public List<SpriteRenderer?> listSpriteRenderer = [];
 
     public bool callOnEnable = true;
-
-    private protected abstract float FromAlpha { get; }
-
-    private protected abstract float ToAlpha { get; }
 
     /// <summary>Seconds of scaled time.</summary>
     private protected abstract float Seconds { get; }
 
     protected override void OnEnable()
     {
-        SpriteFades.SetAll(listSpriteRenderer, FromAlpha);
+        SpriteFades.SetAll(listSpriteRenderer, fromAlpha);
         if (callOnEnable)
             Fade();
     }
 
-    private protected void Fade() => SpriteFades.FadeAll(listSpriteRenderer, ToAlpha, Seconds);
+    private protected void Fade() => SpriteFades.FadeAll(listSpriteRenderer, toAlpha, Seconds);
 }
