@@ -13,6 +13,6 @@ public class HiddenObjectsWithDelay : EnablingCounter
     {
         isHidden = true;
         countingTime = 0;
-        Switches.SwitchPresent(targets, false);
+        ListSwitches.SwitchPresent(targets, false);
     }
 }

@@ -9,7 +9,7 @@ public class RandomEnable : Component
 
     public void SetActiveOne()
     {
-        Switches.SwitchPresent(listObjects, false);
+        ListSwitches.SwitchPresent(listObjects, false);
         if (listObjects.Count > 0)
             listObjects[Rng.Range(0, listObjects.Count)]?.Show();
     }
@@ -20,5 +20,5 @@ public class RandomEnable : Component
             SetActiveOne();
     }
 
-    protected override void OnDisable() => Switches.SwitchPresent(listObjects, false);
+    protected override void OnDisable() => ListSwitches.SwitchPresent(listObjects, false);
 }

@@ -23,7 +23,7 @@ public class SetActiveAll : Component
         try
         {
             await WaitMilliseconds(delay);
-            Switches.Switch(gameObjects[currentStep], true);
+            ListSwitches.Switch(gameObjects[currentStep], true);
             currentStep++;
         }
         catch (Exception error)
@@ -42,7 +42,7 @@ public class SetActiveAll : Component
             {
                 if (i > first)
                     await WaitMilliseconds(delay);
-                Switches.Switch(gameObjects[i], false);
+                ListSwitches.Switch(gameObjects[i], false);
             }
         }
         catch (Exception error)

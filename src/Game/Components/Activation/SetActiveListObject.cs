@@ -57,7 +57,7 @@ public class SetActiveListObject : Component
             return;
 
         indexActive = Math.Clamp(index, 0, listObjects.Count - 1);
-        Switches.SwitchPresent(listObjects, false);
+        ListSwitches.SwitchPresent(listObjects, false);
         try
         {
             for (var i = indexActive; i < listObjects.Count && this.Exists() && Owner.IsActive; i++)

@@ -47,6 +47,6 @@ public class SetActiveObject : Component
     private static void SwitchAll(List<SceneObject?> entries, bool active)
     {
         foreach (var entry in entries)
-            Switches.Switch(entry, active);
+            ListSwitches.Switch(entry, active);
     }
 }

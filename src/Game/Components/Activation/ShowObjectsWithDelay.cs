@@ -12,7 +12,7 @@ public class ShowObjectsWithDelay : EnablingCounter
     protected override void Restart()
     {
         if (hiddenOnEnable)
-            Switches.SwitchPresent(targets, false);
+            ListSwitches.SwitchPresent(targets, false);
         isShow = false;
     }
 

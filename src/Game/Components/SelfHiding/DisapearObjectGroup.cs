@@ -15,7 +15,7 @@ public class DisapearObjectGroup : Component
     }
 
     public void DisapearGroup(SpriteRenderer?[] listSpriteReneder, float duration) =>
-        SpriteFades.FadeAll(listSpriteReneder, 0, duration);
+        SpriteListAlphas.FadeAll(listSpriteReneder, 0, duration);
 
     protected override void OnEnable()
     {

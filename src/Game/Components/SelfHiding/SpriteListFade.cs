@@ -10,10 +10,10 @@ public abstract class SpriteListFade(float fromAlpha, float toAlpha) : Component
 
     protected override void OnEnable()
     {
-        SpriteFades.SetAll(listSpriteRenderer, fromAlpha);
+        SpriteListAlphas.SetAll(listSpriteRenderer, fromAlpha);
         if (callOnEnable)
             Fade();
     }
 
-    private protected void Fade() => SpriteFades.FadeAll(listSpriteRenderer, toAlpha, Seconds);
+    private protected void Fade() => SpriteListAlphas.FadeAll(listSpriteRenderer, toAlpha, Seconds);
 }

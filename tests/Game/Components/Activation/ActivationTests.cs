@@ -195,6 +195,33 @@ public sealed class ActivationTests
         Assert.All(items, item => Assert.False(item.IsActiveSelf));
     }
 
+    [Fact]
+    public void RoutinesShowOnScaledTimeAndEndWhenTheOwnerIsHidden()
+    {
+        using var run = new TestRun();
+        var (inOrder, atRandom) = (Items(3, false), Items(3, false));
+        var owner = new SceneObject("Owner", active: false);
+        owner.Add<ShowMultiObjectDelay>(show => (show.listGameObject, show.delayEachObject) = ([.. inOrder], 0.5f));
+        owner.Add<RadomShowingObject>(show => (show.lisGameObject, show.intervalMin, show.intervalMax) = ([.. atRandom], 0.3f, 0.2f));
+        owner.Show();
+        Assert.Equal([true, false, false], Actives(inOrder));
+        Clock.Scale = 0;
+        run.Seconds(1);
+        Assert.Equal([true, false, false], Actives(inOrder));
+        Assert.DoesNotContain(atRandom, item => item.IsActiveSelf);
+        Clock.Scale = 1;
+        run.Seconds(0.52f);
+        Assert.Equal([true, true, false], Actives(inOrder));
+        Assert.Contains(atRandom, item => item.IsActiveSelf);
+
+        owner.Hide();
+        foreach (var item in atRandom)
+            item.Hide();
+        run.Seconds(2);
+        Assert.Equal([true, true, false], Actives(inOrder));
+        Assert.DoesNotContain(atRandom, item => item.IsActiveSelf);
+    }
+
     private static SceneObject Item(string name, bool active) => new(name, active: active);
 
     private static SceneObject[] Items(int count, bool active) => [.. Enumerable.Range(0, count).Select(i => Item($"Item{i}", active))];

@@ -1,5 +1,5 @@
 /// <summary>Shows and hides the objects of activation lists.</summary>
-public static class Switches
+public static class ListSwitches
 {
     /// <summary>An unset entry is skipped; a destroyed one is a failure that ends the caller's walk.</summary>
     public static void Switch(SceneObject? entry, bool active)

@@ -1,5 +1,5 @@
 /// <summary>Fades of sprite lists, as tweens of scaled time that nothing stops.</summary>
-public static class SpriteFades
+public static class SpriteListAlphas
 {
     /// <summary>Missing renderers are skipped.</summary>
     public static void FadeAll(IEnumerable<SpriteRenderer?> sprites, float alpha, float seconds)
