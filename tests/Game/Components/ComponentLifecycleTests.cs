@@ -55,6 +55,15 @@ public sealed class ComponentLifecycleTests
         "VekDev.DropAndOut: { startMove: Marker, rotationTime: 0.1, handleDelay: 0.1, moveDuration: 0.1 }\nchildren: [{ name: Marker, at: [0, 300] }]",
         "FastTweenDrop: { rotationTime: 0.1, handleDelay: 0.1, moveDuration: 0.1 }",
         "VekDev.OnlyGoIn: { objects: [Cup], destination: Slot }\nchildren: [{ name: Cup }, { name: Slot, at: [0, 300] }]",
+
+        // Position shakes
+        "AutoShake: { autoShake: true }",
+        "LornDev.AutoShakeWithDelay: { autoShake: true, delay: 0.1 }",
+        "ShakeLoop: { autoShake: true }",
+        "VFXVibrate: { autoShake: true, duration: 0.3 }",
+        "LornDev.ChildAutoShake: \nAutoShake: { autoShake: true }",
+        "LornDev.ChildAutoShakeWithDelay: \nLornDev.AutoShakeWithDelay: { autoShake: true }",
+        "VekDev.AnimShake: { autoStartPositionAfterMs: 100, autoStartScaleAfterMs: 200, disableAfterComplete: false }",
     ];
 
     [Theory]
