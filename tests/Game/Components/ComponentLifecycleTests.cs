@@ -64,6 +64,10 @@ public sealed class ComponentLifecycleTests
         "LornDev.ChildAutoShake: \nAutoShake: { autoShake: true }",
         "LornDev.ChildAutoShakeWithDelay: \nLornDev.AutoShakeWithDelay: { autoShake: true }",
         "VekDev.AnimShake: { autoStartPositionAfterMs: 100, autoStartScaleAfterMs: 200, disableAfterComplete: false }",
+
+        // Punch-and-shake lists
+        "VekDev.PunchShakeListObject2: { targetObjects: [Bubble, Foam], useUnscaledTime: true }\nchildren: [{ name: Bubble }, { name: Foam }]",
+        "VekDev.PunchShakeListObject: { targetObjects: [Bubble] }\nchildren: [{ name: Bubble }]",
     ];
 
     [Theory]
