@@ -68,6 +68,14 @@ public sealed class ComponentLifecycleTests
         // Punch-and-shake lists
         "VekDev.PunchShakeListObject2: { targetObjects: [Bubble, Foam], useUnscaledTime: true }\nchildren: [{ name: Bubble }, { name: Foam }]",
         "VekDev.PunchShakeListObject: { targetObjects: [Bubble] }\nchildren: [{ name: Bubble }]",
+
+        // Squash-and-stretch objects
+        "SoftBody2D: { isSortWhenStart: true }",
+        "LornDev.AutoSoft: { isSortWhenStart: true }",
+        "SoftObject: { autoStart: true, delay: 0.1 }",
+        "VekDev.AnimJelly: { autoStartAfterMs: 100 }",
+        "TeskDev.Game.BounceEffect2D: { soundEffect: Boing, duration: 0.3 }\nchildren: [{ name: Boing }]",
+        "TeskDev.Game.UpdateLocalScaler: ",
     ];
 
     [Theory]
