@@ -76,6 +76,17 @@ public sealed class ComponentLifecycleTests
         "VekDev.AnimJelly: { autoStartAfterMs: 100 }",
         "TeskDev.Game.BounceEffect2D: { soundEffect: Boing, duration: 0.3 }\nchildren: [{ name: Boing }]",
         "TeskDev.Game.UpdateLocalScaler: ",
+
+        // Ambient loops and tap reactions
+        "VekDev.LeafFallAnim: { fallDuration: 0.3, loopFall: true }",
+        "LornDev.AutoFlip: { autoStart: true, isFlipX: true, isFlipY: true, intervalX: 0.1 }",
+        "LornDev.AutoFlipSprite: { autoStart: true, isFlipX: true, intervalX: 0.1 }",
+        "LornDev.BouncingItem: { delayBetweenLoops: 0.1 }",
+        "VekDev.AnimTap: { scaleSingleS: 0.2, scalePlusS: 0.1, duration: 0.2 }",
+        "VekDev.RandomAnimation: { animationClips: [Cat], animationClipsCopy: [Cat], animationName: [Blink], minInterval: 0.1, maxInterval: 0.2 }"
+            + "\nchildren: [{ name: Cat, Animator: { states: { Idle: { loop: true }, Blink: { length: 0.2 } } } }]",
+        "TeskDev.Game.FlipAnim: { flipScale: [0, 1, 1] }",
+        "PingPongRotation: ",
     ];
 
     [Theory]
