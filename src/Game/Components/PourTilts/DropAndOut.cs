@@ -4,7 +4,7 @@ namespace Pancove.Scripts.VekDev;
 /// A container that pours: it may first fly home from a start marker, drawn in front of everything, then tilts, holds, tilts
 /// back and slides out of the scene. Home is recorded at every enabling; it plays by itself only once in its life.
 /// </summary>
-public class DropAndOut : Component
+public class DropAndOut : PourTilter
 {
     /// <summary>A renderer's own sorting, recorded before it was brought to the front.</summary>
     public sealed record Orig(Renderer R, string Layer, int Order);
@@ -14,25 +14,6 @@ public class DropAndOut : Component
 
     /// <summary>When set, the object starts at this marker and flies home first.</summary>
     public SceneObject? startMove;
-
-    /// <summary>Seconds of each tilt and of the flight home.</summary>
-    public float rotationTime = 0.5f;
-
-    /// <summary>Seconds held while tilted.</summary>
-    public float handleDelay = 1;
-
-    /// <summary>Degrees about z, added to the current angle.</summary>
-    public float rotationAngle = 180;
-
-    public bool enableMove = true;
-
-    /// <summary>Seconds of the slide.</summary>
-    public float moveDuration = 1;
-
-    /// <summary>Local units along x, counted from where the object stood when the sequence was built.</summary>
-    public float moveDistance = 15;
-
-    public bool enableAutoDisable = true;
 
     public List<SceneObject?> enableStartDrop = [];
 
@@ -46,14 +27,14 @@ public class DropAndOut : Component
 
     public Signal callBackOnDrop = new();
 
-    public Signal callBackOnDone = new();
-
     /// <summary>World position at the latest enabling: home.</summary>
     public Vector3 startPos;
 
     public readonly List<Orig> listOrig = [];
 
     public bool cached;
+
+    public DropAndOut() => (rotationAngle, moveDistance) = (180, 15);
 
     protected override void OnEnable()
     {
@@ -80,8 +61,7 @@ public class DropAndOut : Component
         if (startMove.Exists())
             sequence.Add(Owner.MoveTo(startPos, rotationTime).Then(() => SetLayerOnTop(false)));
 
-        var shape = new PourTilt.Shape(rotationTime, handleDelay, rotationAngle, enableMove, moveDuration, moveDistance);
-        PourTilt.Append(sequence, Owner, shape, new PourTilt.Calls(StartDrop, Dropped, null, null, Done));
+        AppendPour(sequence, new Stages(StartDrop, Dropped, null, null));
     }
 
     /// <summary>Brings every renderer of the object and its descendants to the front layer, or gives back their own sorting.</summary>
@@ -114,12 +94,5 @@ public class DropAndOut : Component
     {
         callBackOnDrop.Invoke();
         ObjectSwitches.Apply(enableDrop, disableDrop);
-    }
-
-    private void Done()
-    {
-        callBackOnDone.Invoke();
-        if (enableAutoDisable)
-            Owner.Hide();
     }
 }

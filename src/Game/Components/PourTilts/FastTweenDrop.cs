@@ -1,25 +1,6 @@
 /// <summary>Tilts, holds, tilts back and slides away once before its first frame, with an event at each stage.</summary>
-public class FastTweenDrop : Component
+public class FastTweenDrop : PourTilter
 {
-    /// <summary>Seconds of each tilt.</summary>
-    public float rotationTime = 0.5f;
-
-    /// <summary>Seconds held while tilted.</summary>
-    public float handleDelay = 1;
-
-    /// <summary>Degrees about z, added to the current angle.</summary>
-    public float rotationAngle = 90;
-
-    public bool enableMove = true;
-
-    /// <summary>Seconds of the slide.</summary>
-    public float moveDuration = 1;
-
-    /// <summary>Local units along x.</summary>
-    public float moveDistance = 10;
-
-    public bool enableAutoDisable = true;
-
     /// <summary>Fired when the tilt has finished, despite its name.</summary>
     public Signal callBackOnRotateStart = new();
 
@@ -27,21 +8,11 @@ public class FastTweenDrop : Component
 
     public Signal callBackOnRotateBack = new();
 
-    public Signal callBackOnDone = new();
+    public FastTweenDrop() => (rotationAngle, moveDistance) = (90, 10);
 
     protected override void OnStart() => PlaySequence();
 
-    public void PlaySequence()
-    {
-        var shape = new PourTilt.Shape(rotationTime, handleDelay, rotationAngle, enableMove, moveDuration, moveDistance);
-        var calls = new PourTilt.Calls(null, callBackOnRotateStart.Invoke, callBackOnHandle.Invoke, callBackOnRotateBack.Invoke, Done);
-        PourTilt.Append(new Sequence(this), Owner, shape, calls);
-    }
-
-    private void Done()
-    {
-        callBackOnDone.Invoke();
-        if (enableAutoDisable)
-            Owner.Hide();
-    }
+    public void PlaySequence() => AppendPour(
+        new Sequence(this),
+        new Stages(null, callBackOnRotateStart.Invoke, callBackOnHandle.Invoke, callBackOnRotateBack.Invoke));
 }
