@@ -1,6 +1,6 @@
 /// <summary>
 /// The soft squash that the squash components play: narrower and taller than the rest scale, then back to it, with a scale
-/// tremble alongside from the start.
+/// tremble laid over both from the start. One tween draws all three, so the tremble does not hide the squash.
 /// </summary>
 public static class Squash
 {
@@ -8,13 +8,28 @@ public static class Squash
     public static Vector3 Of(Vector3 rest, float squashAmount, float stretchAmount) =>
         new(rest.X * squashAmount, rest.Y * stretchAmount, rest.Z);
 
-    /// <summary>Seconds for each half and for the tremble; <paramref name="squashed"/> is called when the first half ends.</summary>
+    /// <summary>
+    /// Seconds for each half and for the tremble; <paramref name="squashed"/> is called when the first half ends. The squash
+    /// sets out from the scale that the object has when it begins.
+    /// </summary>
     public static Sequence Play(SceneObject target, Vector3 rest, Vector2 amounts, float seconds, float trembleSeconds, float trembleStrength, Action? squashed)
     {
+        var squash = Of(rest, amounts.X, amounts.Y);
+        var tremble = Wobbles.ShakeOffsets(new Vector3(trembleStrength), trembleSeconds);
+        var from = rest;
+        var total = Math.Max(2 * seconds, trembleSeconds);
         var sequence = new Sequence(target);
-        sequence.Add(target.ScaleTo(Of(rest, amounts.X, amounts.Y), seconds).Then(squashed));
-        sequence.Add(target.ScaleTo(rest, seconds));
-        sequence.At(0, target.ShakeScale(new Vector3(trembleStrength), trembleSeconds));
+        sequence.At(0, Tweens.Value(target, 0, total, total, time => target.LocalScale = Shape(time) + tremble(Share(time, trembleSeconds)))
+            .Eased(Ease.Linear)
+            .WhenStarted(() => from = target.LocalScale));
+        if (squashed is not null)
+            sequence.At(seconds, squashed);
         return sequence;
+
+        Vector3 Shape(float time) => time < seconds
+            ? Vector3.Lerp(from, squash, Ease.Unset.At(Share(time, seconds)))
+            : Vector3.Lerp(squash, rest, Ease.Unset.At(Share(time - seconds, seconds)));
     }
+
+    private static float Share(float time, float seconds) => seconds > 0 ? Maths.Clamp01(time / seconds) : 1;
 }

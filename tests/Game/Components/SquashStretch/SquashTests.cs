@@ -17,7 +17,10 @@ public sealed class SquashTests
         soft.Soft();
         run.Seconds(0.1f);
         soft.Soft();
-        run.Seconds(0.15f);
+        run.Seconds(0.1f);
+        Assert.InRange(bowl.LocalScale.X, 0.72f, 0.88f);
+        Assert.InRange(bowl.LocalScale.Y, 1.12f, 1.28f);
+        run.Seconds(0.05f);
         Assert.False(soft.isHandling);
 
         soft.Soft();
