@@ -30,35 +30,34 @@ public class BouncingItem : Component
         StartRoutine(Bouncing());
     }
 
+    // One enumerator for the whole loop, so that a hop allocates nothing.
     private IEnumerator<Wait> Bouncing()
     {
         while (true)
         {
-            yield return Wait.For(Hop());
-            yield return Wait.For(Hop());
+            var half = jumpDuration / 2;
+            var top = restPosition + new Vector3(0, jumpHeight, 0);
+            var squashed = restScale + new Vector3(squashAmount, -squashAmount, 0);
+            for (var hop = 0; hop < 2; hop++)
+            {
+                for (var t = 0f; t < half; t += Clock.Delta)
+                {
+                    Pose(restPosition, top, restScale, squashed, Maths.Clamp01(t / half));
+                    yield return Wait.Frame;
+                }
+
+                Pose(restPosition, top, restScale, squashed, 1);
+                for (var t = 0f; t < half; t += Clock.Delta)
+                {
+                    Pose(top, restPosition, squashed, restScale, Maths.Clamp01(t / half));
+                    yield return Wait.Frame;
+                }
+
+                Pose(top, restPosition, squashed, restScale, 1);
+            }
+
             yield return WaitForSecondCache.GetWFSCache(delayBetweenLoops);
         }
-    }
-
-    private IEnumerator<Wait> Hop()
-    {
-        var half = jumpDuration / 2;
-        var top = restPosition + new Vector3(0, jumpHeight, 0);
-        var squashed = restScale + new Vector3(squashAmount, -squashAmount, 0);
-        for (var t = 0f; t < half; t += Clock.Delta)
-        {
-            Pose(restPosition, top, restScale, squashed, Maths.Clamp01(t / half));
-            yield return Wait.Frame;
-        }
-
-        Pose(restPosition, top, restScale, squashed, 1);
-        for (var t = 0f; t < half; t += Clock.Delta)
-        {
-            Pose(top, restPosition, squashed, restScale, Maths.Clamp01(t / half));
-            yield return Wait.Frame;
-        }
-
-        Pose(top, restPosition, squashed, restScale, 1);
     }
 
     private void Pose(Vector3 fromPlace, Vector3 toPlace, Vector3 fromScale, Vector3 toScale, float k) =>
