@@ -186,6 +186,43 @@ public sealed class ComponentLifecycleTests
 
         // Bee swarm
         $"VekDev.BeeAnimList: {{ bees: [A, B], hive: self, rallyDefaultTarget: B, startDelayRange: [0, 0.1] }}\n{Pair}",
+
+        // Pour tilts and the single-slot mover
+        "VekDev.DropAndOut: { startMove: Marker, rotationTime: 0.1, handleDelay: 0.1, moveDuration: 0.1 }\nchildren: [{ name: Marker, at: [0, 300] }]",
+        "FastTweenDrop: { rotationTime: 0.1, handleDelay: 0.1, moveDuration: 0.1 }",
+        "VekDev.OnlyGoIn: { objects: [Cup], destination: Slot }\nchildren: [{ name: Cup }, { name: Slot, at: [0, 300] }]",
+
+        // Position shakes
+        "AutoShake: { autoShake: true }",
+        "LornDev.AutoShakeWithDelay: { autoShake: true, delay: 0.1 }",
+        "ShakeLoop: { autoShake: true }",
+        "VFXVibrate: { autoShake: true, duration: 0.3 }",
+        "LornDev.ChildAutoShake: \nAutoShake: { autoShake: true }",
+        "LornDev.ChildAutoShakeWithDelay: \nLornDev.AutoShakeWithDelay: { autoShake: true }",
+        "VekDev.AnimShake: { autoStartPositionAfterMs: 100, autoStartScaleAfterMs: 200, disableAfterComplete: false }",
+
+        // Punch-and-shake lists
+        "VekDev.PunchShakeListObject2: { targetObjects: [Bubble, Foam], useUnscaledTime: true }\nchildren: [{ name: Bubble }, { name: Foam }]",
+        "VekDev.PunchShakeListObject: { targetObjects: [Bubble] }\nchildren: [{ name: Bubble }]",
+
+        // Squash-and-stretch objects
+        "SoftBody2D: { isSortWhenStart: true }",
+        "LornDev.AutoSoft: { isSortWhenStart: true }",
+        "SoftObject: { autoStart: true, delay: 0.1 }",
+        "VekDev.AnimJelly: { autoStartAfterMs: 100 }",
+        "TeskDev.Game.BounceEffect2D: { soundEffect: Boing, duration: 0.3 }\nchildren: [{ name: Boing }]",
+        "TeskDev.Game.UpdateLocalScaler: ",
+
+        // Ambient loops and tap reactions
+        "VekDev.LeafFallAnim: { fallDuration: 0.3, loopFall: true }",
+        "LornDev.AutoFlip: { autoStart: true, isFlipX: true, isFlipY: true, intervalX: 0.1 }",
+        "LornDev.AutoFlipSprite: { autoStart: true, isFlipX: true, intervalX: 0.1 }",
+        "LornDev.BouncingItem: { delayBetweenLoops: 0.1 }",
+        "VekDev.AnimTap: { scaleSingleS: 0.2, scalePlusS: 0.1, duration: 0.2 }",
+        "VekDev.RandomAnimation: { animationClips: [Cat], animationClipsCopy: [Cat], animationName: [Blink], minInterval: 0.1, maxInterval: 0.2 }"
+            + "\nchildren: [{ name: Cat, Animator: { states: { Idle: { loop: true }, Blink: { length: 0.2 } } } }]",
+        "TeskDev.Game.FlipAnim: { flipScale: [0, 1, 1] }",
+        "PingPongRotation: ",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>
