@@ -50,6 +50,11 @@ public sealed class ComponentLifecycleTests
         "SpriteProgress: ",
         "VekDev.ListenPaintProgress: ",
         "SpriteFillAmount: ",
+
+        // Ingredient selection
+        "LornDev.IngredientSelectionManager: { isLimit: true, limit: 3 }",
+        "LornDev.IngredientItem: { isInitWhenStart: true }",
+        "LornDev.IngredientInit: ",
     ];
 
     [Theory]
