@@ -55,6 +55,10 @@ public sealed class ComponentLifecycleTests
         "LornDev.IngredientSelectionManager: { isLimit: true, limit: 3 }",
         "LornDev.IngredientItem: { isInitWhenStart: true }",
         "LornDev.IngredientInit: ",
+
+        // Finger cutting
+        "FingerCutting: { fingerTransform: Finger, line: Guide, targetPacks: [{ targetColliders: [self] }] }\n"
+            + "children: [{ name: Finger, sprite: food/tomato }, { name: Guide, LineRenderer: }]",
     ];
 
     [Theory]
