@@ -59,6 +59,17 @@ public sealed class ComponentLifecycleTests
         // Finger cutting
         "FingerCutting: { fingerTransform: Finger, line: Guide, targetPacks: [{ targetColliders: [self] }] }\n"
             + "children: [{ name: Finger, sprite: food/tomato }, { name: Guide, LineRenderer: }]",
+
+        // Tool animations
+        "SlashAnimation: { duration: 0.2, rotateValue: 90, slashValue: 30, rotatePosition: Turn, targetPosition: Turn }\n"
+            + "children: [{ name: Turn, at: [50, 50] }]",
+        "LornDev.CutAnim: { leftOfScissor: Left, rightOfScissor: Right, cutRotate: 20 }\n"
+            + "children: [{ name: Left }, { name: Right }]",
+        "ScoopAnimation: { rotateTarget: self, moveTarget: self, finalTarget: self }",
+        "PeelAnim: { root: self, peelThreshold: 1, framePerDistant: [Peel1, Peel2] }\n"
+            + "children: [{ name: Peel, each: 2 }]",
+        "SpatulaReaction: { normalState: Normal, fryingState: Frying, foodCollider: self }\n"
+            + "children: [{ name: Normal }, { name: Frying }]",
     ];
 
     [Theory]
