@@ -70,6 +70,17 @@ public sealed class ComponentLifecycleTests
             + "children: [{ name: Peel, each: 2 }]",
         "SpatulaReaction: { normalState: Normal, fryingState: Frying, foodCollider: self }\n"
             + "children: [{ name: Normal }, { name: Frying }]",
+
+        // Miscellaneous level components
+        "CustomMusic: { audioClip: music/home }",
+        "GetInputField: ",
+        "ShowColliders: { listCollider2D: [self] }",
+        "VekDev.ReloadScene: ",
+        "FieldSetupScript: { dragItem: self, dragSprite: food/tomato }",
+        "VekDev.CallTest: ",
+        "VekDev.StringNote: { note: [Sauce first, then the lid] }",
+        "ShadowCreator: ",
+        "WineAnim: ",
     ];
 
     [Theory]
