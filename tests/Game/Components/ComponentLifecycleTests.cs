@@ -71,6 +71,9 @@ public sealed class ComponentLifecycleTests
         "SpatulaReaction: { normalState: Normal, fryingState: Frying, foodCollider: self }\n"
             + "children: [{ name: Normal }, { name: Frying }]",
 
+        // Drop-ins
+        "DropAnimation: { duration: 0.3, moveTo: [0, -50, 0], targetPosition: [20, 0, 0] }",
+
         // Miscellaneous level components
         "CustomMusic: { audioClip: music/home }",
         "GetInputField: ",
