@@ -74,6 +74,10 @@ public sealed class ComponentLifecycleTests
         // Drop-ins
         "DropAnimation: { duration: 0.3, moveTo: [0, -50, 0], targetPosition: [20, 0, 0] }",
 
+        // Sticker peel
+        "Canvas:\nStickerPeelUI: { Sticker: Sheet, ClippingPlane: Fold, Shadow: Shade, autoPickCornerByTouch: true }\n"
+            + "children: [{ name: Fold, rect: 10, children: [{ name: Shade, rect: 10 }] }, { name: Sheet, rect: 10 }]",
+
         // Miscellaneous level components
         "CustomMusic: { audioClip: music/home }",
         "GetInputField: ",
