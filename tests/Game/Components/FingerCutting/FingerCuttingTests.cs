@@ -83,6 +83,22 @@ public sealed class FingerCuttingTests
         Assert.Equal(BodyKind.Dynamic, piece.Kind);
     }
 
+    [Fact]
+    public void AFingerDraggedBetweenTheTargetsAllocatesNothing()
+    {
+        using var run = new TestRun();
+        Loaf(packs: 1);
+        var (from, to) = (Camera.Main.WorldToScreen(new Vector2(-3, -3)), Camera.Main.WorldToScreen(new Vector2(3, -3)));
+        for (var i = 0; i < 30; i++)
+            run.Point(Vector2.Lerp(from, to, i / 60f), down: true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 30; i < 60; i++)
+            run.Point(Vector2.Lerp(from, to, i / 60f), down: true);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static (FingerCutting, Body) Loaf(int packs, bool finger = true)
     {
         if (finger)

@@ -144,6 +144,22 @@ public sealed class StickerPeelTests
         Assert.False(peel.dragging);
     }
 
+    [Fact]
+    public void APeelThatEasesAfterTheFingerAllocatesNothing()
+    {
+        using var run = new TestRun();
+        Sticker();
+        Press(run, Corner);
+        for (var i = 0; i < 20; i++)
+            run.Point(ScreenOf(Corner + new Vector3(-i % 10, i % 7, 0)), down: true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            run.Point(ScreenOf(Corner + new Vector3(-i % 10, i % 7, 0)), down: true);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static (StickerPeelUI, List<string>) Sticker()
     {
         var canvas = new SceneObject("Canvas");
