@@ -49,6 +49,9 @@ public sealed class FingerCuttingTests
         Assert.Equal(0, ended);
         Assert.Equal(1.2f, piece.Owner.LocalScale.X, 1);
 
+        Clock.Scale = 0;
+        run.Seconds(5);
+        Clock.Scale = 1;
         run.Seconds(2.9f);
         Assert.Equal(0, completed);
         run.Seconds(0.2f);

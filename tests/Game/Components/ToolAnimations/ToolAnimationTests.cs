@@ -65,6 +65,12 @@ public sealed class ToolAnimationTests
         run.Seconds(1);
         Assert.Equal([12, 36, 60], snips.Select(frame => frame - snips[0] + 12));
 
+        Clock.Scale = 0;
+        var (count, angle) = (snips.Count, left.Angle);
+        run.Seconds(1);
+        Assert.Equal((count, angle), (snips.Count, left.Angle));
+        Clock.Scale = 1;
+
         cut.Cut();
         run.Seconds(0.1f);
         cut.StopCut();
