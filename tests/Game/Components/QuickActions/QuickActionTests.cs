@@ -116,4 +116,28 @@ public sealed class QuickActionTests
 
         Assert.Equal(["backward", "forward", "backward"], seen);
     }
+
+    [Fact]
+    public void AHiddenWatcherLetsGoOfTheLoopsAFrameLaterAndAResumeKeepsTheAlternation()
+    {
+        using var run = new TestRun();
+        var fan = new SceneObject("Fan");
+        var motion = fan.Add<Motion>(move => (move.Kind, move.By, move.Seconds) = (MotionKind.Move, new Vector3(1, 0, 0), 0.5f));
+        var watcher = new SceneObject("Watcher");
+        var steps = watcher.Add<TweenAnimationFunction>(function => function.myAnim = motion);
+        var seen = new List<string>();
+        steps.stepForwardTweenEvent.Add(() => seen.Add("forward"));
+        steps.stepBackwardTweenEvent.Add(() => seen.Add("backward"));
+        run.Seconds(0.55f);
+
+        motion.Pause();
+        run.Seconds(1);
+        motion.Play();
+        run.Seconds(0.5f);
+        Assert.Equal(["forward", "backward"], seen);
+
+        watcher.Hide();
+        run.Seconds(1);
+        Assert.Equal(2, seen.Count);
+    }
 }
