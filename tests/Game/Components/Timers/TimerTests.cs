@@ -167,4 +167,20 @@ public sealed class TimerTests
         run.Seconds(4);
         Assert.Equal((1, 4f, true), (completed, counter.currentCounter, counter.isPause));
     }
+
+    [Fact]
+    public void AFadeWithoutACounterOrASpriteDoesNothing()
+    {
+        using var run = new TestRun();
+        var lone = new SceneObject("Lone").Add<SpriteRenderer>();
+        var unread = lone.Owner.Add<ListenCountTimer>();
+        var counter = new SceneObject("Counter").Add<TimeCounter>(time => (time.timer, time.isPause) = (1, false));
+        var bare = new SceneObject("Bare").Add<ListenCountTimer>(listen => listen.listener = counter);
+        run.Frames();
+        unread.Handle();
+        bare.Handle();
+
+        Assert.Equal(1, lone.Alpha);
+        Assert.Contains(run.Lines, line => line.Message == "Not find SpriteRenderer at Bare");
+    }
 }
