@@ -79,6 +79,28 @@ public sealed class IntroOutroTests
     }
 
     [Theory]
+    [InlineData(AnimIntroRoll.Direction.CenterPunch, 1, 180)]
+    [InlineData(AnimIntroRoll.Direction.CenterScale, 1, 0)]
+    [InlineData(AnimIntroRoll.Direction.CenterScale, 0.25f, 45)]
+    public void AnInPlaceOutroTurnsFullRoundsOnlyWithThePunch(AnimIntroRoll.Direction direction, float rounds, float halfway)
+    {
+        using var run = new TestRun();
+        var item = new SceneObject("Lid");
+        var roll = item.Add<AnimIntroRoll>(one =>
+        {
+            one.outroDirection = direction;
+            one.outroRotationRounds = rounds;
+            one.introEase = Ease.Linear;
+        });
+        run.Frames();
+
+        roll.PlayOutro();
+        run.Seconds(direction == AnimIntroRoll.Direction.CenterPunch ? 0.7f : 0.5f);
+
+        Assert.Equal(halfway, MathF.Abs(Rotations.Between(0, item.Angles.Z)), 0);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void HidingPlaysTheOutroUnlessItStartsByItself(bool playOnStart, bool shrinks)
