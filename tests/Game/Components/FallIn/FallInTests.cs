@@ -58,6 +58,27 @@ public sealed class FallInTests
     }
 
     [Fact]
+    public void TheDelayedStartComesInAPauseAndTheFallWaitsForItsEnd()
+    {
+        using var run = new TestRun();
+        var item = new SceneObject("Ham", active: false);
+        var fall = item.Add<StartAction>(one => one.delay = 0.5f);
+        var started = 0;
+        fall.callOnStart.Add(() => started++);
+        item.Show();
+        Clock.Scale = 0;
+
+        run.Seconds(0.6f);
+        Assert.Equal(1, started);
+        Assert.True(item.IsActiveSelf);
+        Assert.Equal(new Vector3(0, 2, 0), item.LocalPosition);
+
+        Clock.Scale = 1;
+        run.Seconds(0.35f);
+        Assert.Equal(Vector3.Zero, item.LocalPosition);
+    }
+
+    [Fact]
     public void TheSquashLandingReportsCompletionBeforeTheScaleReturns()
     {
         using var run = new TestRun();
