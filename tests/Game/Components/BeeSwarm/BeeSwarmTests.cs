@@ -133,4 +133,29 @@ public sealed class BeeSwarmTests
         owner.Show();
         Assert.NotEqual(expected, Rng.Value);
     }
+
+    [Fact]
+    public void HopAfterHopTheSwarmAllocatesNothing()
+    {
+        using var run = new TestRun();
+        var hive = new SceneObject("Hive");
+        var bees = new[] { new SceneObject("Bee1"), new SceneObject("Bee2") };
+        var swarm = new SceneObject("Swarm").Add<BeeAnimList>(s =>
+            (s.bees, s.hive, s.radiusRange, s.speedRange, s.pauseRange) = ([.. bees], hive, new(1, 1.5f), new(20, 20), new(0, 0.05f)));
+        run.Seconds(1);
+        var flight = swarm.moveSeqs[bees[0]];
+        var (hops, last) = (0, flight.Stage);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+        {
+            run.Frames();
+            if (flight.Stage == BeeStage.FirstLeg && last != BeeStage.FirstLeg)
+                hops++;
+            last = flight.Stage;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(hops >= 5, $"{hops} hops");
+    }
 }
