@@ -47,6 +47,12 @@ public sealed class ActivationTests
         using var run = new TestRun();
         var items = Items(3, true);
         var all = new SceneObject("All").Add<SetActiveAll>(list => list.gameObjects = items);
+        all.ShowAllSequence(-1);
+        all.ShowNextObjectAfterDelay(-1);
+        run.Seconds(0.5f);
+        Assert.Equal([true, true, true], Actives(items));
+        Assert.Equal(2, run.Lines.Count(line => line.Message.StartsWith("Error in ShowAllByDelay: ", StringComparison.Ordinal)));
+
         all.ShowAllSequence(200);
         Assert.Equal([false, true, true], Actives(items));
         run.Seconds(0.2f);
