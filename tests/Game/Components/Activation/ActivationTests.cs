@@ -94,6 +94,16 @@ public sealed class ActivationTests
         }
 
         Assert.Equal([0, 1, 2, 0], seen);
+        list.ShowOnlyByObject(items[2]);
+        var gone = Item("Gone", true);
+        list.listObjects.Add(gone);
+        gone.DestroyNow();
+        list.ShowOnlyByObject(gone);
+        list.ShowOnlyByObject(null);
+        Assert.Equal([false, false, true], Actives(items));
+        Assert.Equal(2, list.indexActive);
+        list.listObjects.Remove(gone);
+
         list.ShowAllStepFromIndex(5);
         Assert.Equal([false, false, true], Actives(items));
 
