@@ -39,6 +39,14 @@ public sealed class ActivationTests
         run.Seconds(1);
         Assert.False(after.IsActiveSelf);
         Assert.Equal(2, run.Lines.Count(line => line.Message.StartsWith("Error in SetActiveObject: ", StringComparison.Ordinal)));
+
+        switcher.enableObjects.Remove(gone);
+        switcher.SetEnableObjectsAfterMs(300);
+        run.Seconds(0.1f);
+        switcher.Owner.DestroyNow();
+        run.Seconds(0.5f);
+        Assert.False(after.IsActiveSelf);
+        Assert.Equal(3, run.Lines.Count(line => line.Message.StartsWith("Error in SetActiveObject: ", StringComparison.Ordinal)));
     }
 
     [Fact]
