@@ -246,6 +246,43 @@ public sealed class ActivationTests
         Assert.DoesNotContain(atRandom, item => item.IsActiveSelf);
     }
 
+    [Fact]
+    public void AChainListIsTakenFromTheSpritesBelowAndShortenedWithALogLine()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Owner");
+        var hidden = new SceneObject("Hidden", owner, active: false);
+        var (deep, plain) = (new SceneObject("Deep", hidden), new SceneObject("Plain", owner));
+        deep.Add<SpriteRenderer>();
+        owner.Add<SpriteRenderer>();
+        var chain = owner.Add<RandomActive>();
+        chain.GetStepInChild();
+        Assert.Equal([owner, deep], chain.listObject);
+
+        chain.RemoveElement(deep);
+        chain.RemoveElement(plain);
+        Assert.Equal([owner], chain.listObject);
+        Assert.Contains(run.Lines, line => line.Message == "Remove Owner/Hidden/Deep state: True");
+        Assert.Contains(run.Lines, line => line.Message == "Remove Owner/Plain state: False");
+    }
+
+    [Fact]
+    public void CollidersAreSwitchedBelowTheOwnerOrFirstOnEachListedObject()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Owner");
+        var below = new SceneObject("Below", new SceneObject("Off", owner, active: false)).Add<CircleCollider>();
+        var own = owner.Add<BoxCollider>();
+        var listed = new SceneObject("Listed");
+        var (first, second) = (listed.Add<CircleCollider>(), listed.Add<CircleCollider>());
+        var all = owner.Add<SetActiveAll>(list => list.gameObjects = [null, listed]);
+
+        all.SetActiveAllCollider2D(false);
+        Assert.Equal([false, false, true, true], new Collider[] { own, below, first, second }.Select(collider => collider.Enabled));
+        all.SetActiveAllCollider2DInList(false);
+        Assert.Equal([false, true], new[] { first, second }.Select(collider => collider.Enabled));
+    }
+
     private static SceneObject Item(string name, bool active) => new(name, active: active);
 
     private static SceneObject[] Items(int count, bool active) => [.. Enumerable.Range(0, count).Select(i => Item($"Item{i}", active))];

@@ -53,6 +53,25 @@ public sealed class BeeSwarmTests
     }
 
     [Fact]
+    public void ABeeAlreadyOnItsEndPointBendsAsideAndComesBack()
+    {
+        using var run = new TestRun();
+        var hive = new SceneObject("Hive");
+        var bee = new SceneObject("Bee");
+        new SceneObject("Swarm").Add<BeeAnimList>(s =>
+            (s.bees, s.hive, s.radiusRange, s.startDelayRange, s.pauseRange) = ([bee], hive, new(0, 0), new(0, 0), new(1, 1)));
+        var farthest = 0f;
+        for (var i = 0; i < 12; i++)
+        {
+            run.Frames();
+            farthest = MathF.Max(farthest, bee.Position.Length());
+        }
+
+        Assert.InRange(farthest, 1e-4f, 0.06f);
+        Assert.Equal(Vector3.Zero, bee.Position);
+    }
+
+    [Fact]
     public void AHopFreezesInAPauseAndAStopLeavesTheBeeWhereItIs()
     {
         using var run = new TestRun();
