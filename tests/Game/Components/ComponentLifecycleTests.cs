@@ -61,46 +61,48 @@ public sealed class ComponentLifecycleTests
         // Fall-in, intro and outro, drop-ins, stretch drops
         "SoftBodyFall: { durationFall: 0.2, durationSoft: 0.2 }",
         "ObjectFall: { durationFall: 0.2, durationSoft: 0.2 }",
-        "SoftBodyFallVekDev: ",
-        "StartAction: ",
+        $"SoftBodyFallVekDev: {{ dropDestination: A, changeLayerOnDrop: 5, animJump: true, enableDrop: [B], disableComplete: [A] }}\n{Pair}",
+        $"StartAction: {{ startPositionObj: A, hideStartPositionObj: true, dropDestination: B, changeLayerOnStart: 10, startScale: [0, 0, 0], animRotation: true, enableComplete: [B] }}\n{Pair}",
         "AnimIntroOutro: { playOnStart: true, introDuration: 0.2, outroDuration: 0.2 }",
         "AnimIntroRoll: { playOnEnable: true, introDuration: 0.2 }",
-        "DropFood: ",
+        $"DropFood: \n{Pair}",
+        $"LornDev.DropFood: \n{Pair}",
         "DropFoodElement: ",
-        "DropObjectQueue: ",
+        $"DropObjectQueue: {{ listObject: [B, A] }}\nTweenPosition: {{ autoStart: true, duration: 0.1, callBack: [DropObjectQueue.Drop] }}\n{Pair}",
         "IntroDrop: { time: 0.2 }",
         "FlourDrop: { dropDuration: 0.2, settleDuration: 0.1 }",
         "VFXDropSoft: { dropDuration: 0.1, settleDuration: 0.1, squashDuration: 0.1 }",
         // Counters, timers, event lists, contacts, tap extensions, progress
-        "CheckCompleteNumStep: { numStep: 1 }",
-        "VekDev.CheckCompleteNumStepWithTime: { numStep: 1, delay: 100 }",
-        "LornDev.NumberCount: { target: 1 }",
-        "VekDev.NumberStep: { numberTotal: 3 }",
-        "EnableEvent: { handleTime: 0.1 }",
-        "DisableEvent: ",
-        "VekDev.CountdownToEvent: { startSeconds: 0.2 }",
-        "CountdownTimer: { delay: 0.2, useUnscaledTime: true }",
-        "CallEvent: { delay: 0.1, callOnEnable: true }",
-        "CallEventLoop: { intenval: 0.1, callOnEnable: true }",
-        "VekDev.CallEventWithTimeLine: { callOnEnable: true, listTime: [0.1, 0.2] }",
-        "CountTimeHandle: { checkTime: 0.1 }",
-        "LornDev.CountTimer: { timer: 0.2, interval: 0.05, isCount: true }",
-        "LornDev.TimeCounter: { timer: 0.2, isPause: false }",
-        "LornDev.ListenCountTimer: { handleType: ShaderFadeIn }",
-        "VekDev.CallEventsStep: { autoCallAfter: 0.1 }",
-        "AutoChangeStep: { timeInterval: 0.05 }",
-        "LornDev.ChangeStepCustom: { limitStep: true }",
-        "FillingPart: ",
-        "AnimationCallbackEvent: ",
-        "VekDev.CheckTrigger: ",
-        "VekDev.CheckSameObjectByCollider: ",
-        "LornDev.TriggerMultiple: ",
+        $"CheckCompleteNumStep: {{ numStep: 1, listStepListen: [Step], callBackEvent: [A.Hide], callBackCountDone: [B.Show] }}\n{Staged}",
+        $"VekDev.CheckCompleteNumStepWithTime: {{ numStep: 1, delay: 100, listStepListen: [Step], callBackEvent: [A.Hide] }}\n{Staged}",
+        $"LornDev.NumberCount: {{ target: 1, callBack: [B.Show] }}\nCallEvent: {{ delay: 0.1, callOnEnable: true, eventEnabel: [NumberCount.Increase, NumberCount.Increase] }}\n{Pair}",
+        "VekDev.NumberStep: { numberTotal: 2, textTotal: Total, textStep: Current, timeFade: 0.2 }\nCallEvent: { delay: 0.1, callOnEnable: true, eventEnabel: [NumberStep.NextStep] }"
+            + "\nchildren: [{ name: Total, label: \"2\" }, { name: Current, label: \"0\" }]",
+        $"EnableEvent: {{ handleTime: 0.1, OnStartEvent: [A.Hide], OnDoneEvent: [B.Show] }}\n{Pair}",
+        $"DisableEvent: {{ OnStartEvent: [B.Show] }}\n{Pair}",
+        $"VekDev.CountdownToEvent: {{ startSeconds: 0.2, onCountdownFinished: [A.Hide] }}\n{Pair}",
+        $"CountdownTimer: {{ delay: 0.2, useUnscaledTime: true, onCompleted: [A.Hide] }}\n{Pair}",
+        $"CallEvent: {{ delay: 0.1, callOnEnable: true, eventEnabel: [B.Show] }}\n{Pair}",
+        $"CallEventLoop: {{ intenval: 0.1, callOnEnable: true, eventEnable: [A.SetActive(true)] }}\n{Pair}",
+        $"VekDev.CallEventWithTimeLine: {{ callOnEnable: true, listTime: [0.1, 0.2], listEventEnable: [[A.Hide], [B.Show]] }}\n{Pair}",
+        $"CountTimeHandle: {{ checkTime: 0.1, callBack: [B.Show] }}\nCallEventLoop: {{ intenval: 0.1, callOnEnable: true, eventEnable: [CountTimeHandle.Check] }}\n{Pair}",
+        $"LornDev.CountTimer: {{ timer: 0.2, interval: 0.05, isCount: true, OnChange: [A.SetActive(true)], OnComplete: [B.Show] }}\n{Pair}",
+        "LornDev.TimeCounter: { timer: 0.2, isPause: false, hasProgress: true, progressImg: Bar }\nchildren: [{ name: Bar, picture: icons/star }]",
+        "LornDev.ListenCountTimer: { listener: self, handleType: ShaderFadeIn }\nLornDev.TimeCounter: { timer: 0.2, isPause: false }",
+        $"VekDev.CallEventsStep: {{ autoCallAfter: 0.1, listStepEvents: [[A.Hide], [B.Show]] }}\n{Pair}",
+        $"AutoChangeStep: {{ timeInterval: 0.05, listStep: [A, B] }}\n{Pair}",
+        $"LornDev.ChangeStepCustom: {{ limitStep: true, listStep: [A, B] }}\nCallEventLoop: {{ intenval: 0.1, callOnEnable: true, eventEnable: [ChangeStepCustom.Change] }}\n{Pair}",
+        $"FillingPart: \nCallEvent: {{ delay: 0.1, callOnEnable: true, eventEnabel: [FillingPart.SetAnimationNextPart] }}\n{Animated}",
+        $"AnimationCallbackEvent: \nCallEvent: {{ delay: 0.1, callOnEnable: true, eventEnabel: [AnimationCallbackEvent.PauseAnimation, AnimationCallbackEvent.ResetAnimation] }}\n{Animated}",
+        $"VekDev.CheckTrigger: {{ targetTrigger: Egg, delayTime: 0.1, handleStartCallBack: [A.Hide], handleStopCallBack: [B.Show] }}\n{Guests}",
+        $"VekDev.CheckSameObjectByCollider: {{ validObjects: [Egg], onMatched: [A.Hide] }}\n{Guests}",
+        $"LornDev.TriggerMultiple: {{ listTriggerObject: [{{ startObject: Egg, startEvent: [B.Show] }}] }}\n{Guests}",
         "VekDev.RecoveryCollider2D: { autoRecoveryTimeMs: 100 }",
-        "DetectClickMultiple: ",
+        $"DetectClickMultiple: {{ handleClickList: [[A.Hide], [B.Show]] }}\n{Pair}",
         "VekDev.DetectClickPlus: ",
         "VekDev.DetectSwipePlus: { checkUp: true }",
-        "InputTrailEffect: ",
-        "MatchFireInput: ",
+        "InputTrailEffect: \nTrailRenderer: ",
+        $"MatchFireInput: {{ target: B }}\n{Pair}",
         "ProgressDragMove: ",
         "LornDev.ProgressDragMove: ",
         "ProgressTriggerMovement: ",
@@ -267,6 +269,16 @@ public sealed class ComponentLifecycleTests
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>
     private const string Pair = "children: [{ name: A }, { name: B, active: false }]";
+
+    /// <summary>The pair, with a one-time step that is taken once its object is shown.</summary>
+    private const string Staged = "children: [{ name: A }, { name: B, active: false }, "
+        + "{ name: Step, StepHandle: { handleTime: 0.1 }, CallEvent: { delay: 0.1, callOnEnable: true, eventEnabel: [StepHandle.InvokeHandle] } }]";
+
+    /// <summary>The pair, with an object that comes into contact at once.</summary>
+    private const string Guests = "children: [{ name: A }, { name: B, active: false }, { name: Egg, CircleCollider: { radius: 0.2 } }]";
+
+    /// <summary>An animator with a default state and a second one chosen by its "Part" number.</summary>
+    private const string Animated = "Animator: { states: { Idle: { loop: true }, Full: { length: 0.2 } } }";
 
     [Theory]
     [MemberData(nameof(Components))]
