@@ -114,7 +114,7 @@ public sealed class ComponentLifecycleTests
         "LornDev.ListenFillAmount: ",
         "LornDev.ListenImageFillValue: ",
         "LornDev.ListenPainting: ",
-        "SpriteProgress: ",
+        "LornDev.SpriteProgress: ",
         "VekDev.ListenPaintProgress: ",
         "SpriteFillAmount: ",
 
