@@ -103,49 +103,49 @@ public sealed class ComponentLifecycleTests
         "VekDev.DetectSwipePlus: { checkUp: true }",
         "InputTrailEffect: \nTrailRenderer: ",
         $"MatchFireInput: {{ target: B }}\n{Pair}",
-        "ProgressDragMove: ",
-        "LornDev.ProgressDragMove: ",
-        "ProgressTriggerMovement: ",
-        "ProgressTriggerTime: ",
-        "LornDev.ProgressTimer: { timer: 0.2 }",
-        "ProgressCookingTime: { duration: 0.2 }",
-        "VekDev.ProgressTimeStep: { durationTotal: 0.2 }",
-        "CookingProgress: { totalTime: 1 }",
-        "VekDev.AutoProgressInTime: { duration: 0.2 }",
-        "LornDev.ListenDragProgress: ",
-        "LornDev.ListenFillAmount: ",
-        "LornDev.ListenImageFillValue: ",
-        "LornDev.ListenPainting: ",
-        "SpriteProgress: ",
-        "VekDev.ListenPaintProgress: ",
+        "ProgressDragMove: { dragAble: self, progressImg: Bar, callBackEachUpdate: [Bar.Show] }\nDragAble: { targetDistance: 0.5, listReachTargetDistanceEvent: [{ target: 2 }] }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressDragMove.UpdateProgress] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "LornDev.ProgressDragMove: { dragAble: self, progressImg: Bar }\nDragAble: { targetDistance: 0.5 }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressDragMove.UpdateProgress] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "ProgressTriggerMovement: { triggerMovementTracker: self, progressImg: Bar }\nTriggerMovementTracker: { totalDistanceRequired: 2 }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressTriggerMovement.UpdateProgress] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "ProgressTriggerTime: { checkTimeTrigger: self, progressImg: Bar }\nCheckTimeTrigger: { targetDuration: 0.3 }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "LornDev.ProgressTimer: { timer: 0.2, progressImg: Bar }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "ProgressCookingTime: { duration: 0.2, progressImg: Bar, onCompleteEvent: [Bar.Hide] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "VekDev.ProgressTimeStep: { durationTotal: 0.2, progressImg: Bar, onCompleteStep: [ProgressTimeStep.NextProgressFill(0.5)] }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressTimeStep.NextProgressFillForm0(0.5)] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "CookingProgress: { totalTime: 1, doneEvent: [self.Hide] }",
+        "VekDev.AutoProgressInTime: { duration: 0.2, progressImage: Bar }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "LornDev.ListenDragProgress: { listener: self, handleType: ProgressToScaleUp }\nLornDev.ProgressDragMove: { dragAble: self }\nDragAble: { targetDistance: 0.5 }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressDragMove.UpdateProgress] }",
+        "LornDev.ListenFillAmount: { fillAmountImage: Bar, handleType: FadeIn }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "LornDev.ListenImageFillValue: { image: Bar, spriteRenderer: self, isFadeIn: false }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "LornDev.ListenPainting: { progressPainting: self, listTarget: [{ target: 50, callBack: [Bar.Hide] }] }\nProgressPainting: { progressImg: Bar }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressPainting.UpdateProgress(60)] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "LornDev.SpriteProgress: { spriteRenderer: self, ProgressPainting: self }\nProgressPainting: { progressImg: Bar }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressPainting.UpdateProgress(1)] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "VekDev.ListenPaintProgress: { spriteRenderer: self }\nsprite: food/tomato\nPaintableSprite: { activateOnStart: true }",
         "SpriteFillAmount: ",
 
         // Sprite shader effects
-        "VFX_Wave: { allwayUpdate: true }",
-        "VFX_Shake: { allwayUpdate: true }",
+        "VFX_Wave: { allwayUpdate: true }\nsprite: food/tomato\nchildren: [{ name: Effects, VFXController: { waveMaterial: wave } }]",
+        "VFX_Shake: { allwayUpdate: true }\nsprite: food/tomato\nchildren: [{ name: Effects, VFXController: { shakeMaterial: shake } }]",
         "VFX_TwistUV: { allwayUpdate: true }",
-        "VFX_Warp: { allwayUpdate: true }",
-        "VFX_HandDraw: { allwayUpdate: true }",
-        "VFX_FillCut: { duration: 0.2 }",
-        "VFX_FillSprite: { duration: 0.2 }",
-        "VekDev.SpriteShaderControl: { timeFade: 0.2 }",
+        "VFX_Warp: { allwayUpdate: true }\nsprite: food/tomato\nchildren: [{ name: Effects, VFXController: { warpMaterial: warp } }]",
+        "VFX_HandDraw: { allwayUpdate: true }\nsprite: food/tomato\nchildren: [{ name: Effects, VFXController: { handDrawMaterial: hand-drawn } }]",
+        "VFX_FillCut: { duration: 0.2 }\nsprite: food/tomato\nchildren: [{ name: Effects, VFXController: { fillUpMaterial: fill-up } }]",
+        "VFX_FillSprite: { duration: 0.6 }\nsprite: food/tomato\nchildren: [{ name: Effects, VFXController: { fillUpMaterial: fill-up } }]",
+        "VekDev.SpriteShaderControl: { timeFade: 0.2 }\nsprite: food/tomato\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [SpriteShaderControl.SetFadeAmount1InMsAfter(0.1)] }",
 
         // Rotation gestures
-        "RotationObjectByDrag: { rotationSpeed: 90 }",
-        "VekDev.CallEventsByRotation: { callAction: true, rotationSpeed: 90 }",
+        "RotationObjectByDrag: { rotationSpeed: 90, center: self, targetCyrcle: 1 }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [RotationObjectByDrag.StartRotaion] }",
+        "VekDev.CallEventsByRotation: { callAction: true, rotationSpeed: 90, center: self }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [CallEventsByRotation.StartRotation] }",
         "LornDev.RotationByDrag: { isLimit: true }",
 
         // Fades and progress bars, their last members
         "SetAlpha: ",
-        "LornDev.ProgressDragRotation: ",
-        "ProgressChangeFrame: ",
+        "LornDev.ProgressDragRotation: { rotationObjectByDrag: self, progressImg: Bar }\nRotationObjectByDrag: { rotationSpeed: 90 }\nCallEvent: { callOnEnable: true, delay: 0.1, eventEnabel: [ProgressDragRotation.UpdateProgress] }\nchildren: [{ name: Bar, picture: ui/button-green }]",
+        "ProgressChangeFrame: { changeFrame: self, progressImg: Bar }\nChangeFrame: { duration: 1, listFrame: [Bar, B] }\nchildren: [{ name: Bar, picture: ui/button-green }, { name: B, active: false }]",
 
         // Drag movers and hold gesture
         "LornDev.DragToMove: { content: self, isLimit: true, leftLimit: 1, rightLimit: 1 }",
-        "LornDev.MoveByDrag: ",
-        "TeskDev.Game.ADragAble: ",
-        "TeskDev.Game.HoldingAnimator: { requireTime: 0.1, targetCol: self }",
-        "ReleaseDragMoveToTarget: ",
+        "LornDev.MoveByDrag: { target: Goal }\nchildren: [{ name: Goal, at: [1, 0], DragAble: , TweenPosition: { autoStart: true, targetPosition: [2, 0, 0], duration: 0.2, callBack: [parent/MoveByDrag.HandleWhenTargetChangeDirection] } }]",
+        "TeskDev.Game.ADragAble: \nchildren: [{ name: Drags, DragObjectController: }]",
+        "TeskDev.Game.HoldingAnimator: { requireTime: 0.1, targetCol: self, animator: self }\nAnimator: ",
+        "ReleaseDragMoveToTarget: \nchildren: [{ name: Drags, DragObjectController: }]",
 
         // Activation lists
         $"VekDev.SetActiveObject: {{ enableObjects: [A], disableObjects: [B], delayTimeMs: 100 }}\n{Pair}",
@@ -309,10 +309,6 @@ public sealed class ComponentLifecycleTests
     [MemberData(nameof(Components))]
     public void IdleItAllocatesNothing(string component)
     {
-        // A swarm never idles: every bee plans a new flight after each rest.
-        if (component.Contains("BeeAnimList"))
-            return;
-
         using var run = new TestRun();
         Template.Parse($"""
             name: Thing
