@@ -116,6 +116,33 @@ public sealed class ComponentLifecycleTests
         "SpriteProgress: ",
         "VekDev.ListenPaintProgress: ",
         "SpriteFillAmount: ",
+
+        // Sprite shader effects
+        "VFX_Wave: { allwayUpdate: true }",
+        "VFX_Shake: { allwayUpdate: true }",
+        "VFX_TwistUV: { allwayUpdate: true }",
+        "VFX_Warp: { allwayUpdate: true }",
+        "VFX_HandDraw: { allwayUpdate: true }",
+        "VFX_FillCut: { duration: 0.2 }",
+        "VFX_FillSprite: { duration: 0.2 }",
+        "VekDev.SpriteShaderControl: { timeFade: 0.2 }",
+
+        // Rotation gestures
+        "RotationObjectByDrag: { rotationSpeed: 90 }",
+        "VekDev.CallEventsByRotation: { callAction: true, rotationSpeed: 90 }",
+        "LornDev.RotationByDrag: { isLimit: true }",
+
+        // Fades and progress bars, their last members
+        "SetAlpha: ",
+        "LornDev.ProgressDragRotation: ",
+        "ProgressChangeFrame: ",
+
+        // Drag movers and hold gesture
+        "LornDev.DragToMove: { content: self, isLimit: true, leftLimit: 1, rightLimit: 1 }",
+        "LornDev.MoveByDrag: ",
+        "TeskDev.Game.ADragAble: ",
+        "TeskDev.Game.HoldingAnimator: { requireTime: 0.1, targetCol: self }",
+        "ReleaseDragMoveToTarget: ",
     ];
 
     [Theory]
@@ -140,6 +167,26 @@ public sealed class ComponentLifecycleTests
         run.Seconds(0.3f);
 
         Assert.DoesNotContain(run.Lines, line => line.IsFailure);
+    }
+
+    /// <summary>Once its work is done, or while it only waits or loops, a component allocates nothing per frame.</summary>
+    [Theory]
+    [MemberData(nameof(Components))]
+    public void IdleItAllocatesNothing(string component)
+    {
+        using var run = new TestRun();
+        Template.Parse($"""
+            name: Thing
+            CircleCollider: {"{ radius: 0.5 }"}
+            SpriteRenderer:
+            {component}
+            """).Instantiate();
+        run.Seconds(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>Each component class of the library has a row above, so a new one cannot slip by untried.</summary>
