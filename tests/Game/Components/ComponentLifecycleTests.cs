@@ -1,10 +1,76 @@
+using System.Text.RegularExpressions;
+
 namespace Yumvale.Tests;
 
 /// <summary>Every level component, made from content, lives a whole life quietly. One row a component, grouped by family.</summary>
 public sealed class ComponentLifecycleTests
 {
-    public static TheoryData<string> Components =>
+    public static TheoryData<string> Components => new(Rows);
+
+    private static readonly string[] Rows =
     [
+        // Movers, follow-target and sequenced animations, path movers, quick actions
+        "ABaseAnim: { playOnAwake: true }",
+        "AFollowTargetAnim: { duration: 0.2 }",
+        "ARotateToTargetAnim: { duration: 0.2, rotationDuration: 0.1 }",
+        "AlongCurve: { isCheck: true, endPoint: [1, 0] }",
+        "BasketMove: { moveTime: 0.1 }",
+        "FollowPosition: ",
+        "IncreaseScale: { timeScale: 0.1 }",
+        "MoveInAndOut: { isStartIn: true, target: [1, 0], moveTime: 0.2 }",
+        "MoveObjectByDistance: { distance: [0.1, 0, 0] }",
+        "RandomMove: { autoStart: true, size: [1, 1] }",
+        "SwapMover: { targetPosition: [1, 0, 0], duration: 0.2 }",
+        "TriggerMoveOnDirection: { range: 1, limitRange: 2 }",
+        "TweenJumpToPosition: { duration: 0.2 }",
+        "TweenJumpToTarget: { duration: 0.2 }",
+        "TweenObjToPosition: { autoStart: true, duration: 0.2 }",
+        "TweenPosition: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2 }",
+        "TweenPositionExtra: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2 }",
+        "TweenPositionHasDelay: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2, delay: 0.1 }",
+        "TweenRotation: { autoStart: true }",
+        "TweenTargetPosition: { autoStart: true }",
+        "TweenToTarget: { autoStart: true }",
+        "VFXMoveObject: { distance: [1, 0, 0], duration: 0.2, loop: 1 }",
+        "VFXMoveControl: ",
+        "AnimJump: { jumpTime: 0.2 }",
+        "AnimMove: { autoPlayAfter: 0.1, duration: 0.2 }",
+        "AnimPickDrop: { duration: 0.2 }",
+        "AnimScale: { scalePlus: [0.2, 0.2, 0] }",
+        "MoveAndScaleGoto: { duration: 0.2 }",
+        "MyDOPath: { duration: 0.2 }",
+        "SpawnMoveThenParent: { travelTime: 0.2 }",
+        "SpawnOnTweenPath: ",
+        "QuickAnimator: ",
+        "QuickCollider2D: ",
+        "QuickTween: ",
+        "TweenAnimationFunction: ",
+        // Random placement, fades and colour, frame animation
+        "ChangeObjectsPosition: { radiusX: 1, radiusY: 1 }",
+        "ChangeObjectPosition: { isChangeRotation: true }",
+        "RandomChangePositionAndLayer: { sortingOrderMax: 3 }",
+        "RandomRepositioner: { intervalMin: 0.1, intervalMax: 0.2, cooldown: 0.1 }",
+        "AnimFade: { timeFade: 0.2 }",
+        "ColorTransitionController: ",
+        "DisapearObjectToTarget: { dispearTime: 0.2 }",
+        "FadeAndMove: { moveBy: [1, 0, 0], moveDuration: 0.2, fadeDuration: 0.2 }",
+        "ChangeFrame: { isLoop: true }",
+        "ChangeFrameLoopEnd: ",
+        "ChangeFramePlus: ",
+        // Fall-in, intro and outro, drop-ins, stretch drops
+        "SoftBodyFall: { durationFall: 0.2, durationSoft: 0.2 }",
+        "ObjectFall: { durationFall: 0.2, durationSoft: 0.2 }",
+        "SoftBodyFallVekDev: ",
+        "StartAction: ",
+        "AnimIntroOutro: { playOnStart: true, introDuration: 0.2, outroDuration: 0.2 }",
+        "AnimIntroRoll: { playOnEnable: true, introDuration: 0.2 }",
+        "DropFood: ",
+        "DropFoodElement: ",
+        "DropObjectQueue: ",
+        "IntroDrop: { time: 0.2 }",
+        "FlourDrop: { dropDuration: 0.2, settleDuration: 0.1 }",
+        "VFXDropSoft: { dropDuration: 0.1, settleDuration: 0.1, squashDuration: 0.1 }",
+        // Counters, timers, event lists, contacts, tap extensions, progress
         "CheckCompleteNumStep: { numStep: 1 }",
         "VekDev.CheckCompleteNumStepWithTime: { numStep: 1, delay: 100 }",
         "LornDev.NumberCount: { target: 1 }",
@@ -50,6 +116,33 @@ public sealed class ComponentLifecycleTests
         "SpriteProgress: ",
         "VekDev.ListenPaintProgress: ",
         "SpriteFillAmount: ",
+
+        // Sprite shader effects
+        "VFX_Wave: { allwayUpdate: true }",
+        "VFX_Shake: { allwayUpdate: true }",
+        "VFX_TwistUV: { allwayUpdate: true }",
+        "VFX_Warp: { allwayUpdate: true }",
+        "VFX_HandDraw: { allwayUpdate: true }",
+        "VFX_FillCut: { duration: 0.2 }",
+        "VFX_FillSprite: { duration: 0.2 }",
+        "VekDev.SpriteShaderControl: { timeFade: 0.2 }",
+
+        // Rotation gestures
+        "RotationObjectByDrag: { rotationSpeed: 90 }",
+        "VekDev.CallEventsByRotation: { callAction: true, rotationSpeed: 90 }",
+        "LornDev.RotationByDrag: { isLimit: true }",
+
+        // Fades and progress bars, their last members
+        "SetAlpha: ",
+        "LornDev.ProgressDragRotation: ",
+        "ProgressChangeFrame: ",
+
+        // Drag movers and hold gesture
+        "LornDev.DragToMove: { content: self, isLimit: true, leftLimit: 1, rightLimit: 1 }",
+        "LornDev.MoveByDrag: ",
+        "TeskDev.Game.ADragAble: ",
+        "TeskDev.Game.HoldingAnimator: { requireTime: 0.1, targetCol: self }",
+        "ReleaseDragMoveToTarget: ",
     ];
 
     [Theory]
@@ -74,5 +167,50 @@ public sealed class ComponentLifecycleTests
         run.Seconds(0.3f);
 
         Assert.DoesNotContain(run.Lines, line => line.IsFailure);
+    }
+
+    /// <summary>Once its work is done, or while it only waits or loops, a component allocates nothing per frame.</summary>
+    [Theory]
+    [MemberData(nameof(Components))]
+    public void IdleItAllocatesNothing(string component)
+    {
+        using var run = new TestRun();
+        Template.Parse($"""
+            name: Thing
+            CircleCollider: {"{ radius: 0.5 }"}
+            SpriteRenderer:
+            {component}
+            """).Instantiate();
+        run.Seconds(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Each component class of the library has a row above, so a new one cannot slip by untried.</summary>
+    [Fact]
+    public void EveryComponentOfTheLibraryHasARow()
+    {
+        var rows = Rows.Select(row => row.Split(':')[0].Split('.')[^1]).ToHashSet();
+        var missing = LibraryComponents().Where(name => !rows.Contains(name)).Order().ToList();
+
+        Assert.True(missing.Count == 0, "Without a row: " + string.Join(", ", missing));
+    }
+
+    private static IEnumerable<string> LibraryComponents()
+    {
+        var game = typeof(Level).Assembly;
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Yumvale.slnx")))
+            folder = folder.Parent!;
+        var declared = Directory.EnumerateFiles(Path.Combine(folder.FullName, "src", "Game", "Components"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\bclass\s+(\w+)").Cast<Match>().Select(match => match.Groups[1].Value))
+            .ToHashSet();
+        return game.GetTypes()
+            .Where(type => declared.Contains(type.Name) && !type.IsAbstract && !type.IsGenericTypeDefinition && typeof(Component).IsAssignableFrom(type))
+            .Select(type => type.Name)
+            .Distinct();
     }
 }

@@ -11,6 +11,9 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
     private const double LoadMilliseconds = 250;
     private const double CoverFrameMilliseconds = 33;
 
+    /// <summary>The 99th percentile of a level's logic frames, the drawing left out.</summary>
+    private const double LogicMilliseconds = 1;
+
     /// <summary>Three seconds, so that a level's opening, such as its first voice line, is over before it counts as idle.</summary>
     private const int SettleFrames = 180;
     private const int IdleFrames = 300;
@@ -68,6 +71,7 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
             longest <= CoverFrameMilliseconds,
             $"level {level.Id}: longest frame under the cover {longest:0.0} ms, at most {CoverFrameMilliseconds} ms ({frame} frames)");
         Idle(frames, level.Id);
+        Logic(session, level.Id);
         session.StopGame();
     }
 
@@ -118,6 +122,18 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         figures.Judge(
             times.BytesPerFrame == 0,
             $"level {id}: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");
+    }
+
+    /// <summary>The level's own components at work, frame after frame, without the wait for the screen.</summary>
+    private void Logic(Session session, int id)
+    {
+        var times = new FrameTimes(IdleFrames);
+        Action frame = () => session.Frame(Session.FrameTime, null);
+        for (var i = 0; i < IdleFrames; i++)
+            times.Time(frame);
+        figures.Judge(
+            times.Percentile(99) <= LogicMilliseconds,
+            $"level {id}: logic frame, 99th percentile {times.Percentile(99):0.000} ms, at most {LogicMilliseconds} ms (median {times.Median:0.000} ms)");
     }
 
     /// <summary>The fallback level and every level of the catalogue whose files exist.</summary>

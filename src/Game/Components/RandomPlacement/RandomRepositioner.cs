@@ -80,7 +80,9 @@ public class RandomRepositioner : Component
     {
         while (running)
         {
-            yield return Wait.Seconds(Rng.Range(intervalMin, intervalMax));
+            // Counted down frame by frame in scaled time, as a wait of its own would be, without a new wait for every move.
+            for (var left = Rng.Range(intervalMin, intervalMax); left > 0; left -= Clock.Delta)
+                yield return Wait.Frame;
             if (running)
                 MoveOne();
         }

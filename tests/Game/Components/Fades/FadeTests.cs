@@ -100,4 +100,30 @@ public sealed class FadeTests
         blend.OnChangeColor(-200);
         Assert.Equal(new Color(1, 0, 0), sprite.Color);
     }
+
+    [Theory]
+    [InlineData(1.7f, 1)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(0.25f, 0.25f)]
+    public void SetAlphaKeepsTheValueWithinZeroToOne(float given, float shown)
+    {
+        using var run = new TestRun();
+        var sprite = new SceneObject("Glaze").Add<SpriteRenderer>();
+        var set = sprite.Owner.Add<SetAlpha>();
+        set.Set(given);
+
+        Assert.Equal((shown, shown), (set.alpha, sprite.Alpha));
+    }
+
+    [Fact]
+    public void SetAlphaByProgressTakesTheDragBarsFill()
+    {
+        using var run = new TestRun();
+        var bar = new SceneObject("Bar").Add<ProgressDragMove>(progress => progress.progressImg = new SceneObject("Fill").Add<Picture>());
+        bar.progressImg!.Fill = 0.4f;
+        var sprite = new SceneObject("Glaze").Add<SpriteRenderer>();
+        sprite.Owner.Add<SetAlpha>().SetByProgress(bar);
+
+        Assert.Equal(0.4f, sprite.Alpha, 3);
+    }
 }

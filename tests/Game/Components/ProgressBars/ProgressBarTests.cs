@@ -1,5 +1,6 @@
 using Pancove.Scripts.VekDev;
 using SmoothDragBar = Pancove.Scripts.LornDev.ProgressDragMove;
+using ProgressDragRotation = Pancove.Scripts.LornDev.ProgressDragRotation;
 using TimerBar = Pancove.Scripts.LornDev.ProgressTimer;
 
 namespace Yumvale.Tests;
@@ -104,6 +105,39 @@ public sealed class ProgressBarTests
         zone.durationTrigger = 2;
         run.Frames();
         Assert.False(bar.Owner.IsActiveSelf);
+    }
+
+    [Fact]
+    public void ARotationBarShowsHalfAfterHalfTheTargetTurns()
+    {
+        using var run = new TestRun();
+        var stir = new SceneObject("Whisk").Add<RotationObjectByDrag>();
+        var bar = new SceneObject("Bar").Add<ProgressDragRotation>(progress =>
+            (progress.rotationObjectByDrag, progress.progressImg) = (stir, new SceneObject("Fill").Add<Picture>()));
+        run.Frames();
+        (stir.cyrcle, stir.currentAngle) = (2, 180);
+        stir.callBackEackRotation.Invoke();
+
+        Assert.Equal((50f, 0.5f), (bar.currentValue, bar.progressImg!.Fill));
+    }
+
+    [Fact]
+    public void AFrameBarFollowsTheFlipBooksRunningTimeUpToItsDuration()
+    {
+        using var run = new TestRun();
+        var fire = new SceneObject("Fire").Add<ChangeFrame>(flip =>
+        {
+            (flip.duration, flip.timeInterval) = (2, 0.1f);
+            flip.listFrame.AddRange([new SceneObject("A"), new SceneObject("B")]);
+        });
+        var bar = new SceneObject("Bar").Add<ProgressChangeFrame>(progress =>
+            (progress.changeFrame, progress.progressImg) = (fire, new SceneObject("Fill").Add<Picture>()));
+        run.Seconds(1);
+        Assert.Equal(2, bar.maxValue);
+        Assert.InRange(bar.progressImg!.Fill, 0.4f, 0.55f);
+
+        run.Seconds(1.5f);
+        Assert.InRange(bar.progressImg.Fill, 0.95f, 1.1f);
     }
 
     private static DragAble Drag(params int[] reaches)
