@@ -1,0 +1,23 @@
+/// <summary>Shows and hides the objects of activation lists.</summary>
+public static class ListSwitches
+{
+    /// <summary>An unset entry is skipped; a destroyed one is a failure that ends the caller's walk.</summary>
+    public static void Switch(SceneObject? entry, bool active)
+    {
+        if (entry is null)
+            return;
+        if (entry.IsDestroyed)
+            throw new ObjectDisposedException(entry.Name, $"{entry.Name} was destroyed");
+        entry.SetActive(active);
+    }
+
+    /// <summary>Switches every present entry; missing ones are left out.</summary>
+    public static void SwitchPresent(IEnumerable<SceneObject?> entries, bool active)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Exists())
+                entry.SetActive(active);
+        }
+    }
+}

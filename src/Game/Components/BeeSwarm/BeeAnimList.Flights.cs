@@ -1,0 +1,90 @@
+namespace Pancove.Scripts.VekDev;
+
+// Hops around the hive, and the flights to a rally point or home.
+public partial class BeeAnimList
+{
+    public void RallyAllTo(SceneObject? target)
+    {
+        if (target is null)
+        {
+            Log.Warning("[BeeAnimList] RallyAllTo: target = null");
+            return;
+        }
+
+        foreach (var bee in bees)
+        {
+            if (!bee.Exists())
+                continue;
+
+            var angle = Rng.Range(0, MathF.Tau);
+            var spot = target.Position + (new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * rallySpread);
+            FlyTo(bee, spot with { Z = bee.Position.Z }, rallySpeed * 3, rallyEase);
+        }
+    }
+
+    public void RallyAllToDefault() => RallyAllTo(rallyDefaultTarget);
+
+    public void ReturnAllToInitial()
+    {
+        foreach (var bee in bees)
+        {
+            if (bee.Exists())
+                FlyTo(bee, initialPos.TryGetValue(bee, out var home) ? home : bee.Position, returnSpeed * 2, returnEase);
+        }
+    }
+
+    /// <summary>One straight flight, after which the bee stays, buzzing.</summary>
+    private void FlyTo(SceneObject bee, Vector3 end, float speed, Ease ease)
+    {
+        Tweens.Kill(bee);
+        buzzSeqs[bee] = Buzz(bee);
+        Face(bee, end.X - bee.Position.X);
+        var seconds = MathF.Max(0.05f, Vector3.Distance(bee.Position, end) / MathF.Max(0.01f, speed));
+        moveSeqs[bee] = new Sequence(bee).Add(bee.MoveTo(end, seconds).Eased(ease));
+    }
+
+    /// <summary>To a random point of the ring by way of a bent midpoint, then a rest of real time and the next hop.</summary>
+    private void Hop(SceneObject bee)
+    {
+        if (!bee.Exists() || !hive.Exists())
+            return;
+
+        var from = bee.Position;
+        var low = MathF.Max(0, MathF.Min(radiusRange.X, radiusRange.Y));
+        var radius = Rng.Range(low, MathF.Max(radiusRange.X, radiusRange.Y));
+        var angle = Rng.Range(0, MathF.Tau);
+        var end = hive.Position + (new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0) * radius);
+        end.Z = from.Z;
+
+        var step = new Vector2(end.X - from.X, end.Y - from.Y);
+        var distance = step.Length();
+        var side = distance > 0.001f ? new Vector2(-step.Y, step.X) / distance : RandomDirection();
+        var share = Rng.Range(0.35f, 0.65f);
+        var bend = Math.Clamp(distance * 0.25f, 0.1f, 2.5f) * curveJitter;
+        var offset = Rng.Range(-bend, bend);
+        var middle = new Vector3(new Vector2(from.X, from.Y) + (step * share) + (side * offset), from.Z);
+
+        var speed = MathF.Max(0.01f, Draw(speedRange));
+        var first = MathF.Max(0.05f, Vector3.Distance(middle, from) / speed);
+        var second = MathF.Max(0.05f, Vector3.Distance(end, middle) / speed);
+        Face(bee, middle.X - from.X);
+        bee.MoveTo(middle, first).Eased(moveEase).Then(() =>
+        {
+            if (!bee.Exists())
+                return;
+            Face(bee, end.X - middle.X);
+            bee.MoveTo(end, second).Eased(moveEase).Then(() =>
+            {
+                if (bee.Exists())
+                    Tweens.Call(Draw(pauseRange), () => Hop(bee), bee);
+            });
+        });
+    }
+
+    /// <summary>A point of the unit disc made a unit vector; the centre itself stays as it is.</summary>
+    private static Vector2 RandomDirection()
+    {
+        var point = Rng.InUnitCircle;
+        return point == Vector2.Zero ? point : Vector2.Normalize(point);
+    }
+}
