@@ -10,34 +10,35 @@ public sealed class ComponentLifecycleTests
     private static readonly string[] Rows =
     [
         // Movers, follow-target and sequenced animations, path movers, quick actions
-        "ABaseAnim: { playOnAwake: true }",
-        "AFollowTargetAnim: { duration: 0.2 }",
-        "ARotateToTargetAnim: { duration: 0.2, rotationDuration: 0.1 }",
-        "AlongCurve: { isCheck: true, endPoint: [1, 0] }",
-        "BasketMove: { moveTime: 0.1 }",
-        "FollowPosition: ",
-        "IncreaseScale: { timeScale: 0.1 }",
-        "MoveInAndOut: { isStartIn: true, target: [1, 0], moveTime: 0.2 }",
-        "MoveObjectByDistance: { distance: [0.1, 0, 0] }",
+        "ABaseAnim: { playOnAwake: true, playingSortingLayer: Front }",
+        "AFollowTargetAnim: { target: Goal, duration: 0.2, playOnAwake: true, playingSortingLayer: Front }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "ARotateToTargetAnim: { target: Goal, duration: 0.2, rotationDuration: 0.1, rotationDelay: 0.1, playOnAwake: true }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "AlongCurve: { isCheck: true, target: Goal }\nTweenPosition: { autoStart: true, targetPosition: [0.5, 0, 0], duration: 0.2 }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "BasketMove: { moveTime: 0.1 }\nTweenPosition: { autoStart: true, targetPosition: [0.5, 0, 0], duration: 0.1, callBack: [BasketMove.ResetPosition] }",
+        "FollowPosition: { target: self }",
+        "IncreaseScale: { timeScale: 0.1 }\nTweenPosition: { autoStart: true, duration: 0.1, callBack: [IncreaseScale.Increase] }",
+        "MoveInAndOut: { isIn: true, target: [1, 0], moveTime: 0.2 }\nTweenPosition: { autoStart: true, duration: 0.1, callBack: [MoveInAndOut.MoveOut, MoveInAndOut.MoveIn(0.2)] }",
+        "MoveObjectByDistance: { distance: [0.1, 0, 0] }\nTweenRotation: { autoStart: true }\nTweenPosition: { autoStart: true, duration: 0.1, callBack: [MoveObjectByDistance.MoveObject] }",
+        "LornDev.MoveObjectByDistance: { distance: [0.1, 0, 0], isLocalMove: true }\nTweenPosition: { autoStart: true, duration: 0.1, callBack: [MoveObjectByDistance.MoveObject] }",
         "RandomMove: { autoStart: true, size: [1, 1] }",
-        "SwapMover: { targetPosition: [1, 0, 0], duration: 0.2 }",
-        "TriggerMoveOnDirection: { range: 1, limitRange: 2 }",
+        "SwapMover: { targetTransform: Goal, useJump: true, duration: 0.2 }\nTweenPosition: { autoStart: true, duration: 0.1, callBack: [SwapMover.Swap] }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "TriggerMoveOnDirection: { target: Hand, range: 1, limitRange: 2 }\nchildren: [{ name: Hand, at: [0.5, 0], TweenPosition: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2 } }]",
         "TweenJumpToPosition: { duration: 0.2 }",
-        "TweenJumpToTarget: { duration: 0.2 }",
-        "TweenObjToPosition: { autoStart: true, duration: 0.2 }",
+        "TweenJumpToTarget: { target: Goal, duration: 0.2 }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "TweenObjToPosition: { obj: Goal, autoStart: true, targetPosition: [1, 0, 0], duration: 0.2 }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
         "TweenPosition: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2 }",
         "TweenPositionExtra: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2 }",
         "TweenPositionHasDelay: { autoStart: true, targetPosition: [1, 0, 0], duration: 0.2, delay: 0.1 }",
         "TweenRotation: { autoStart: true }",
-        "TweenTargetPosition: { autoStart: true }",
-        "TweenToTarget: { autoStart: true }",
+        "TweenTargetPosition: { targetPosition: Goal, autoStart: true, duration: 0.2 }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "TweenToTarget: { targetPosition: Goal, autoStart: true, duration: 0.2 }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
         "VFXMoveObject: { distance: [1, 0, 0], duration: 0.2, loop: 1 }",
-        "VFXMoveControl: ",
-        "AnimJump: { jumpTime: 0.2 }",
-        "AnimMove: { autoPlayAfter: 0.1, duration: 0.2 }",
+        "VFXMoveControl: { listMoveObject: [VFXMoveObject, Goal/VFXMoveObject] }\nVFXMoveObject: { autoStart: false, distance: [1, 0, 0], duration: 0.2 }\nchildren: [{ name: Goal, VFXMoveObject: { autoStart: false, distance: [0, 1, 0], duration: 0.2, delay: 0.1 } }]",
+        "AnimJump: { startPosition: self, endPosition: Goal, autoStartAfterMs: 100, hiddenSpriteOnStart: true, jumpTime: 0.2 }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
+        "AnimMove: { autoPlayAfter: 0.1, tapType: MoveInCircle, circleLoop: 2, duration: 0.2 }\nTweenPosition: { autoStart: true, duration: 0.4, callBack: [AnimMove.MoveAndScaleAfter(0.1)] }",
         "AnimPickDrop: { duration: 0.2 }",
-        "AnimScale: { scalePlus: [0.2, 0.2, 0] }",
-        "MoveAndScaleGoto: { duration: 0.2 }",
+        "AnimScale: { scalePlus: [0.2, 0.2, 0] }\nTweenPosition: { autoStart: true, duration: 0.1, callBack: [AnimScale.ScalePlusAfter(0.1), AnimScale.ResetAfter(0.3)] }",
+        "MoveAndScaleGoto: { targetTransform: Goal, autoGoto: 1, duration: 0.2 }\nTweenPosition: { autoStart: true, duration: 0.3, callBack: [MoveAndScaleGoto.AnimateToInitialState(0.1)] }\nchildren: [{ name: Goal, at: [1, 0.5], rotate: 90, scale: 0.5 }]",
         "MyDOPath: { duration: 0.2 }",
         "SpawnMoveThenParent: { travelTime: 0.2 }",
         "SpawnOnTweenPath: ",
@@ -186,6 +187,43 @@ public sealed class ComponentLifecycleTests
 
         // Bee swarm
         $"VekDev.BeeAnimList: {{ bees: [A, B], hive: self, rallyDefaultTarget: B, startDelayRange: [0, 0.1] }}\n{Pair}",
+
+        // Pour tilts and the single-slot mover
+        "VekDev.DropAndOut: { startMove: Marker, rotationTime: 0.1, handleDelay: 0.1, moveDuration: 0.1 }\nchildren: [{ name: Marker, at: [0, 300] }]",
+        "FastTweenDrop: { rotationTime: 0.1, handleDelay: 0.1, moveDuration: 0.1 }",
+        "VekDev.OnlyGoIn: { objects: [Cup], destination: Slot }\nchildren: [{ name: Cup }, { name: Slot, at: [0, 300] }]",
+
+        // Position shakes
+        "AutoShake: { autoShake: true }",
+        "LornDev.AutoShakeWithDelay: { autoShake: true, delay: 0.1 }",
+        "ShakeLoop: { autoShake: true }",
+        "VFXVibrate: { autoShake: true, duration: 0.3 }",
+        "LornDev.ChildAutoShake: \nAutoShake: { autoShake: true }",
+        "LornDev.ChildAutoShakeWithDelay: \nLornDev.AutoShakeWithDelay: { autoShake: true }",
+        "VekDev.AnimShake: { autoStartPositionAfterMs: 100, autoStartScaleAfterMs: 200, disableAfterComplete: false }",
+
+        // Punch-and-shake lists
+        "VekDev.PunchShakeListObject2: { targetObjects: [Bubble, Foam], useUnscaledTime: true }\nchildren: [{ name: Bubble }, { name: Foam }]",
+        "VekDev.PunchShakeListObject: { targetObjects: [Bubble] }\nchildren: [{ name: Bubble }]",
+
+        // Squash-and-stretch objects
+        "SoftBody2D: { isSortWhenStart: true }",
+        "LornDev.AutoSoft: { isSortWhenStart: true }",
+        "SoftObject: { autoStart: true, delay: 0.1 }",
+        "VekDev.AnimJelly: { autoStartAfterMs: 100 }",
+        "TeskDev.Game.BounceEffect2D: { soundEffect: Boing, duration: 0.3 }\nchildren: [{ name: Boing }]",
+        "TeskDev.Game.UpdateLocalScaler: ",
+
+        // Ambient loops and tap reactions
+        "VekDev.LeafFallAnim: { fallDuration: 0.3, loopFall: true }",
+        "LornDev.AutoFlip: { autoStart: true, isFlipX: true, isFlipY: true, intervalX: 0.1 }",
+        "LornDev.AutoFlipSprite: { autoStart: true, isFlipX: true, intervalX: 0.1 }",
+        "LornDev.BouncingItem: { delayBetweenLoops: 0.1 }",
+        "VekDev.AnimTap: { scaleSingleS: 0.2, scalePlusS: 0.1, duration: 0.2 }",
+        "VekDev.RandomAnimation: { animationClips: [Cat], animationClipsCopy: [Cat], animationName: [Blink], minInterval: 0.1, maxInterval: 0.2 }"
+            + "\nchildren: [{ name: Cat, Animator: { states: { Idle: { loop: true }, Blink: { length: 0.2 } } } }]",
+        "TeskDev.Game.FlipAnim: { flipScale: [0, 1, 1] }",
+        "PingPongRotation: ",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>

@@ -5,7 +5,11 @@ public sealed class BasketMove : Component
 
     public Vector3 initPosition { get; private set; }
 
-    public void MoveToPostion(SceneObject target) => Owner.MoveTo(target.Position, moveTime);
+    public void MoveToPostion(SceneObject? target)
+    {
+        if (target != null)
+            Owner.MoveTo(target.Position, moveTime);
+    }
 
     public void ResetPosition() => Owner.MoveTo(initPosition, moveTime);
 

@@ -27,6 +27,13 @@ public static class Wobbles
         this SceneObject target, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         target.TurnLocalTo(Vector3.Zero, seconds).Through(Shake(strength, Swings(seconds, vibrato), randomness, fadeOut));
 
+    /// <summary>A shake's offsets by progress 0..1 (zero at both ends), to lay over a value that something else moves.</summary>
+    public static Func<float, Vector3> ShakeOffsets(Vector3 strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+    {
+        var offsets = Shake(strength, Swings(seconds, vibrato), randomness, fadeOut);
+        return progress => progress is > 0 and < 1 ? Along(offsets, progress) : Vector3.Zero;
+    }
+
     /// <summary>At least out and back.</summary>
     private static int Swings(float seconds, int vibrato) => Math.Max(2, (int)(seconds * vibrato));
 
@@ -55,12 +62,14 @@ public static class Wobbles
 
     private static Tween Through(this ValueTween tween, Vector3[] offsets)
     {
-        tween.Detour = progress =>
-        {
-            var place = progress * (offsets.Length - 1);
-            var swing = Math.Min((int)place, offsets.Length - 2);
-            return Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(place - swing));
-        };
+        tween.Detour = progress => Along(offsets, progress);
         return tween.Relative().Eased(Ease.Linear);
+    }
+
+    private static Vector3 Along(Vector3[] offsets, float progress)
+    {
+        var place = progress * (offsets.Length - 1);
+        var swing = Math.Min((int)place, offsets.Length - 2);
+        return Vector3.Lerp(offsets[swing], offsets[swing + 1], Ease.OutQuad.At(place - swing));
     }
 }

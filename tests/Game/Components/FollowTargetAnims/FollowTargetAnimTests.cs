@@ -92,4 +92,46 @@ public sealed class FollowTargetAnimTests
         lid.Hide();
         Assert.Equal(Vector3.Zero, lid.Angles);
     }
+
+    [Fact]
+    public void APlayOnAwakeStartsAtEachEnablingAndTheWayBackFiresNothingAndKeepsTheLayer()
+    {
+        using var run = new TestRun();
+        var pot = new SceneObject("Pot") { Angles = new Vector3(0, 0, 40) };
+        var lid = new SceneObject("Lid", pot, active: false) { LocalPosition = new Vector3(0, 1, 0) };
+        var sprite = lid.Add<SpriteRenderer>();
+        var rest = new SceneObject("Rest") { Position = new Vector3(2, 0, 0), LocalAngles = new Vector3(0, 0, 30) };
+        var anim = lid.Add<ARotateToTargetAnim>(turn =>
+        {
+            turn.target = rest;
+            turn.duration = 0.3f;
+            turn.rotationDuration = 0.3f;
+            turn.isLocal = true;
+            turn.playOnAwake = true;
+            turn.playingSortingLayer = "Front";
+        });
+        var (started, ended) = (0, 0);
+        anim.startAnimation.Add(() => started++);
+        anim.endAnimation.Add(() => ended++);
+
+        lid.Show();
+        run.Seconds(0.5f);
+        Assert.Equal((1, 1), (started, ended));
+        Assert.Equal(30, lid.LocalAngles.Z, 2);
+        Assert.Equal(70, lid.Angles.Z, 2);
+
+        anim.StartAnimation();
+        anim.MoveBack();
+        run.Seconds(0.5f);
+        Assert.Equal("Front", sprite.LayerName);
+        Assert.Equal(new Vector3(0, 1, 0), lid.LocalPosition);
+        Assert.Equal(0, lid.LocalAngles.Z, 2);
+        Assert.Equal((2, 1), (started, ended));
+
+        lid.Hide();
+        lid.Show();
+        run.Seconds(0.5f);
+        Assert.Equal((3, 2), (started, ended));
+        Assert.Equal("Default", sprite.LayerName);
+    }
 }

@@ -22,7 +22,8 @@ public sealed class OffsetMoverTests
         mover.MoveObject();
         run.Seconds(2);
 
-        Assert.True(box.LocalPosition.X > 10.5f, $"{box.LocalPosition.X}");
+        // The second move set off from halfway, so it ends half an offset past the first.
+        Assert.Equal(15, box.LocalPosition.X, 3);
         Assert.Equal(0, inCode);
 
         mover.callBackDone.Wire(new WiredCall(box, "Count", () => wired++));
@@ -115,6 +116,27 @@ public sealed class OffsetMoverTests
         local.Hide();
         lorn.MoveObject();
         Assert.Equal(1, local.LocalPosition.X, 3);
+    }
+
+    [Fact]
+    public void ABasketGoesToAPlaceAndBackToWhereItWasMadeAndWithoutAPlaceStaysPut()
+    {
+        using var run = new TestRun();
+        var basket = new SceneObject("Basket") { Position = new Vector3(1, 1, 0) };
+        var carry = basket.Add<BasketMove>();
+        run.Frames();
+        basket.Position = new Vector3(5, 5, 0);
+
+        carry.MoveToPostion(new SceneObject("Shelf") { Position = new Vector3(-3, 2, 0) });
+        run.Seconds(0.4f);
+        Assert.Equal(new Vector3(-3, 2, 0), basket.Position);
+        carry.ResetPosition();
+        run.Seconds(0.4f);
+        Assert.Equal(new Vector3(1, 1, 0), basket.Position);
+
+        carry.MoveToPostion(null);
+        run.Seconds(0.4f);
+        Assert.Equal(new Vector3(1, 1, 0), basket.Position);
     }
 
     [Theory]
