@@ -76,6 +76,26 @@ public class CanvasTests
     }
 
     [Fact]
+    public void A_picture_can_be_cut_by_a_clip_that_it_does_not_lie_under_and_only_while_that_clip_runs()
+    {
+        using var run = new TestRun();
+        var canvas = Ui.Canvas().Owner;
+        var fold = Ui.Rect(canvas, "Fold", new Vector2(200, 200));
+        var clip = fold.Owner.Add<Clip>();
+        (clip.ByPicture, clip.HidesShape, fold.Owner.LocalAngle) = (true, true, 45);
+        var sheet = Ui.Add<Picture>(canvas, "Sheet", new Vector2(400, 400));
+        sheet.ClippedBy = clip;
+
+        var list = Drawn();
+        var cut = list.Batches[^1].State.Masks;
+        Assert.Equal((1, true), (cut.Count, cut.Inside));
+        Assert.True(Vector2.Distance(new Vector2(0.5f), Vector2.Transform(Ui.Middle, list.Masks[cut.First].ScreenToUv)) < 1e-3f);
+
+        clip.Enabled = false;
+        Assert.Equal(0, Drawn().Batches[^1].State.Masks.Count);
+    }
+
+    [Fact]
     public void A_vertex_effect_recolours_a_text_and_the_text_fades_with_its_alpha_tags_and_all()
     {
         using var run = new TestRun();

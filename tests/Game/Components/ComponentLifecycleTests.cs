@@ -224,6 +224,45 @@ public sealed class ComponentLifecycleTests
             + "\nchildren: [{ name: Cat, Animator: { states: { Idle: { loop: true }, Blink: { length: 0.2 } } } }]",
         "TeskDev.Game.FlipAnim: { flipScale: [0, 1, 1] }",
         "PingPongRotation: ",
+
+        // Ingredient selection
+        "LornDev.IngredientSelectionManager: { isLimit: true, limit: 3 }",
+        "LornDev.IngredientItem: { isInitWhenStart: true }",
+        "LornDev.IngredientInit: ",
+
+        // Finger cutting
+        "FingerCutting: { fingerTransform: Finger, line: Guide, targetPacks: [{ targetColliders: [self] }] }\n"
+            + "children: [{ name: Finger, sprite: food/tomato }, { name: Guide, LineRenderer: }]",
+
+        // Tool animations
+        "SlashAnimation: { duration: 0.2, rotateValue: 90, slashValue: 30, rotatePosition: Turn, targetPosition: Turn }\n"
+            + "children: [{ name: Turn, at: [50, 50] }]",
+        "LornDev.CutAnim: { leftOfScissor: Left, rightOfScissor: Right, cutRotate: 20 }\n"
+            + "children: [{ name: Left }, { name: Right }]",
+        "ScoopAnimation: { rotateTarget: self, moveTarget: self, finalTarget: self }",
+        "PeelAnim: { root: self, peelThreshold: 1, framePerDistant: [Peel1, Peel2] }\n"
+            + "children: [{ name: Peel, each: 2 }]",
+        "SpatulaReaction: { normalState: Normal, fryingState: Frying, foodCollider: self }\n"
+            + "children: [{ name: Normal }, { name: Frying }]",
+        "XaoTransformation: { target: self, threshold: 1 }",
+
+        // Drop-ins
+        "DropAnimation: { duration: 0.3, moveTo: [0, -50, 0], targetPosition: [20, 0, 0] }",
+
+        // Sticker peel
+        "Canvas:\nStickerPeelUI: { Sticker: Sheet, ClippingPlane: Fold, Shadow: Shade, autoPickCornerByTouch: true }\n"
+            + "children: [{ name: Fold, rect: 10, children: [{ name: Shade, rect: 10 }] }, { name: Sheet, rect: 10 }]",
+
+        // Miscellaneous level components
+        "CustomMusic: { audioClip: music/home }",
+        "GetInputField: ",
+        "ShowColliders: { listCollider2D: [self] }",
+        "VekDev.ReloadScene: ",
+        "FieldSetupScript: { dragItem: self, dragSprite: food/tomato }",
+        "VekDev.CallTest: ",
+        "VekDev.StringNote: { note: [Sauce first, then the lid] }",
+        "ShadowCreator: ",
+        "WineAnim: ",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>
@@ -281,7 +320,7 @@ public sealed class ComponentLifecycleTests
     [Fact]
     public void EveryComponentOfTheLibraryHasARow()
     {
-        var rows = Rows.Select(row => row.Split(':')[0].Split('.')[^1]).ToHashSet();
+        var rows = Rows.SelectMany(row => Regex.Matches(row, @"(?m)^([\w.]+):").Select(key => key.Groups[1].Value.Split('.')[^1])).ToHashSet();
         var missing = LibraryComponents().Where(name => !rows.Contains(name)).Order().ToList();
 
         Assert.True(missing.Count == 0, "Without a row: " + string.Join(", ", missing));

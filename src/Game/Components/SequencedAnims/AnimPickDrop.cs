@@ -18,7 +18,7 @@ public class AnimPickDrop : Component
     protected Vector3 originalPos;
     protected Vector3 originalScale;
 
-    public void AnimPickDropAfter(float delay) => Tweens.Call(delay, Play, this);
+    public void AnimPickDropAfter(float delay) => Tweens.Call(delay, () => Play(originalPos + moveTo, originalPos), this);
 
     protected override void OnCreate()
     {
@@ -32,14 +32,15 @@ public class AnimPickDrop : Component
             AnimPickDropAfter(0);
     }
 
-    private void Play()
+    /// <summary>Down to the bottom, local, with the squash, and on to the end.</summary>
+    protected void Play(Vector3 bottom, Vector3 end)
     {
         var half = 0.5f * duration;
         callOnStart.Invoke();
         new Sequence(this)
-            .Add(Owner.MoveLocalTo(originalPos + moveTo, half).Eased(inEase).Then(Dropped))
+            .Add(Owner.MoveLocalTo(bottom, half).Eased(inEase).Then(Dropped))
             .With(Owner.ScaleTo(originalScale + scale, half).Eased(inEase))
-            .Add(Owner.MoveLocalTo(originalPos, half).Eased(inEase))
+            .Add(Owner.MoveLocalTo(end, half).Eased(inEase))
             .With(Owner.ScaleTo(originalScale, half).Eased(outEase))
             .Then(callOnComplete.Invoke);
     }

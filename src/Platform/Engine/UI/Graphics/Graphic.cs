@@ -24,6 +24,9 @@ public abstract class Graphic : UiComponent, ITintable
     /// <summary>The pointer hits it, and so not what lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Also cut by a clip that it does not lie under, one that moves on its own: the fold line of a peel, say.</summary>
+    public Clip? ClippedBy { get; set; }
+
     /// <summary>The size that suits what it shows.</summary>
     public abstract Vector2 NaturalSize { get; }
 
@@ -34,10 +37,14 @@ public abstract class Graphic : UiComponent, ITintable
     internal void DrawInto(DrawList list, float opacity)
     {
         var (rect, first) = (Area.Rect, list.Vertices.Length);
+        var cut = ClippedBy is { IsRunning: true } clip ? clip : null;
+        cut?.Push(list);
         list.Place(Owner);
         list.SetMaterial(Material);
         Draw(list, rect, Color.WithAlpha(Color.A * opacity));
         if (Get<IVertexEffect>() is { } effect and Component { IsRunning: true })
             list.Recolour(first, effect, Color, opacity);
+        if (cut is not null)
+            list.PopClip();
     }
 }
