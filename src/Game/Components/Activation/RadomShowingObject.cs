@@ -23,9 +23,12 @@ public class RadomShowingObject : Component
     {
         while (true)
         {
-            // Counted down frame by frame in scaled time, so that the endless loop makes no new wait for every showing.
-            for (var left = Rng.Range(intervalMin, intervalMax); left > 0; left -= Clock.Delta)
+            // Counted down frame by frame in scaled time, so that the endless loop makes no new wait for every showing;
+            // like such a wait, one of no length still lasts a frame.
+            var left = Rng.Range(intervalMin, intervalMax);
+            do
                 yield return Wait.Frame;
+            while ((left -= Clock.Delta) > 0);
             if (lisGameObject.Count > 0 && lisGameObject[Rng.Range(0, lisGameObject.Count)] is { } chosen && chosen.Exists())
                 chosen.Show();
         }

@@ -40,16 +40,18 @@ public class BouncingItem : Component
             var squashed = restScale + new Vector3(squashAmount, -squashAmount, 0);
             for (var hop = 0; hop < 2; hop++)
             {
-                for (var t = 0f; t < half; t += Clock.Delta)
+                for (var t = 0f; t < half;)
                 {
                     Pose(restPosition, top, restScale, squashed, Maths.Clamp01(t / half));
+                    t += Clock.Delta;
                     yield return Wait.Frame;
                 }
 
                 Pose(restPosition, top, restScale, squashed, 1);
-                for (var t = 0f; t < half; t += Clock.Delta)
+                for (var t = 0f; t < half;)
                 {
                     Pose(top, restPosition, squashed, restScale, Maths.Clamp01(t / half));
+                    t += Clock.Delta;
                     yield return Wait.Frame;
                 }
 

@@ -11,8 +11,8 @@ public sealed class CheckSameObjectByCollider : Component
 
     private readonly HashSet<SceneObject> set = [];
     private readonly Collider[] buffer = new Collider[BufferSize];
-    private readonly HashSet<Collider> prev = [];
-    private readonly HashSet<Collider> curr = [];
+    private HashSet<Collider> prev = [];
+    private HashSet<Collider> curr = [];
     private Collider? self;
 
     public void TryInvoke(SceneObject other)
@@ -49,8 +49,8 @@ public sealed class CheckSameObjectByCollider : Component
             TryInvoke(other.Owner);
         }
 
-        prev.Clear();
-        prev.UnionWith(curr);
+        // The sets trade places rather than copy, which would allocate at every step.
+        (prev, curr) = (curr, prev);
     }
 
     private int Collect(Collider own)

@@ -6,12 +6,17 @@ public class DropObjectQueue : Component
     /// <summary>The next one to show.</summary>
     public int index;
 
+    /// <summary>A missing entry is a template fault: the call then does nothing and the queue waits on it.</summary>
     public void Drop()
     {
         if (index >= listObject.Count)
             return;
 
-        listObject[index]!.Show();
+        var next = listObject[index];
+        if (!next.Exists())
+            return;
+
+        next.Show();
         index++;
     }
 }

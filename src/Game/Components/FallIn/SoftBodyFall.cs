@@ -31,22 +31,15 @@ public class SoftBodyFall : Component
         Owner.MoveYTo(targetPosition.Y, durationFall).Eased(ease).Then(Landed);
     }
 
+    /// <summary>The tremble is laid over the squash and its return, so that it does not hide them.</summary>
     public void Soft()
     {
         if (isHandling)
             return;
 
         isHandling = true;
-        var squash = new Vector3(originalScale.X * squashAmount, originalScale.Y * stretchAmount, originalScale.Z);
-        Owner.ScaleTo(squash, 0.1f).Then(Return);
-        Owner.ShakeScale(new Vector3(0.1f), 0.3f);
+        Squash.Play(Owner, originalScale, new(squashAmount, stretchAmount), new Vector2(0.1f, durationSoft), 0.3f, 0.1f, () => isHandling = false);
     }
 
     protected virtual void Landed() => Soft();
-
-    private void Return()
-    {
-        isHandling = false;
-        Owner.ScaleTo(originalScale, durationSoft);
-    }
 }

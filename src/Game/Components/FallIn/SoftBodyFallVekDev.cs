@@ -26,18 +26,23 @@ public class SoftBodyFallVekDev : FallInBase
         isHandling = true;
         if (!fxAtStart && dropDestination.Exists())
             DestinationEffect(dropDestination);
-        var squash = new Vector3(originalScale.X * squashAmount, originalScale.Y * stretchAmount, originalScale.Z);
-        Owner.ScaleTo(squash, 0.1f).Then(Return);
-        if (durationShake != 0)
-            Owner.ShakeScale(new Vector3(0.1f), durationShake);
+        var tremble = durationShake != 0 ? 0.1f : 0;
+        Squash.Play(Owner, originalScale, new(squashAmount, stretchAmount), new Vector2(0.1f, durationSoft), durationShake, tremble, Return);
     }
 
+    /// <summary>The punch and the shake are drawn by one tween, so that the shake does not hide the punch.</summary>
     protected override void DestinationEffect(SceneObject destination)
     {
-        var punch = new Vector3((squashAmountDes - 1) * originalScale.X, (stretchAmountDes - 1) * originalScale.Y, 0);
-        destination.PunchScale(punch, durationSoft + 0.1f, vibrato: 1, elasticity: 0);
-        if (durationShake != 0)
-            destination.ShakeScale(new Vector3(0.1f), 0.3f);
+        var punchSeconds = durationSoft + 0.1f;
+        var shakeSeconds = durationShake != 0 ? 0.3f : 0;
+        var punch = Wobbles.PunchOffsets(
+            new Vector3((squashAmountDes - 1) * originalScale.X, (stretchAmountDes - 1) * originalScale.Y, 0), punchSeconds, vibrato: 1, elasticity: 0);
+        var shake = Wobbles.ShakeOffsets(new Vector3(0.1f), shakeSeconds);
+        var from = destination.LocalScale;
+        var total = Math.Max(punchSeconds, shakeSeconds);
+        Tweens.Value(destination, 0, total, total, time => destination.LocalScale = from + punch(Share(time, punchSeconds)) + shake(Share(time, shakeSeconds)))
+            .Eased(Ease.Linear)
+            .WhenStarted(() => from = destination.LocalScale);
     }
 
     protected override void Land()
@@ -52,10 +57,12 @@ public class SoftBodyFallVekDev : FallInBase
             sprite.Order = changeLayerOnDrop;
     }
 
+    // The return to the own scale goes on; completion does not wait for it.
     private void Return()
     {
         isHandling = false;
-        Owner.ScaleTo(originalScale, durationSoft);
         Complete();
     }
+
+    private static float Share(float time, float seconds) => seconds > 0 ? Maths.Clamp01(time / seconds) : 1;
 }

@@ -1,8 +1,6 @@
-/// <summary>A flip-book that loops, or plays its frames once and stops one interval after the last.</summary>
-public class ChangeFrame : FrameFlipBook
+/// <summary>The base flip-book: it steps only while its object is active, and not past the last frame without looping.</summary>
+public class ChangeFrame : OneListFlipBook
 {
-    public bool isLoop = true;
-
     /// <summary>Without looping, earlier frames stay shown, so frames pile up.</summary>
     public bool keepFrame;
 
@@ -11,22 +9,6 @@ public class ChangeFrame : FrameFlipBook
         if (!Owner.IsActive || (!isLoop && currentStep >= listFrame.Count))
             return;
 
-        timeCount = 0;
-        if (listFrame.Count == 0)
-            return;
-
-        if (currentStep >= listFrame.Count)
-            currentStep = 0;
-        if (isLoop || !keepFrame)
-            HiddenAllFrame();
-        ShowFrame(listFrame);
-    }
-
-    protected override void OnIntervalDone()
-    {
-        if (isLoop || currentStep < listFrame.Count)
-            ChangeStep();
-        else
-            StopChange();
+        StepOn(keepFrame);
     }
 }

@@ -57,8 +57,9 @@ public partial class AnimIntroRoll
                 break;
             case Direction.CenterScale:
                 sequence.At(0, Owner.ScaleTo(Vector3.Zero, outroDuration).Eased(outroEase));
+                // Unlike the punch's, this turn takes the short way: whole rounds end where they began.
                 if (rounds > 0)
-                    sequence.At(0, Owner.TurnTo(new Vector3(0, 0, -360 * rounds), outroDuration, TurnMode.Full).Eased(introEase));
+                    sequence.At(0, Owner.TurnTo(new Vector3(0, 0, -360 * rounds), outroDuration).Eased(introEase));
                 break;
             case Direction.LeftJump or Direction.RightJump:
                 var jumpTo = Beyond(outroDirection);

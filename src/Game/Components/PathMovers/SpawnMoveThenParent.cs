@@ -25,8 +25,8 @@ public sealed class SpawnMoveThenParent : Component
     {
         if (prefab == null || destination == null || parent == null)
             yield break;
-        var copy = prefab.Instantiate(Owner);
-        (copy.Position, copy.Rotation) = (Owner.Position, Owner.Rotation);
+        // Posed before its components wake; it keeps the template's own scale.
+        var copy = prefab.Instantiate(Owner.Position, Owner.Rotation, Owner);
         var start = copy.Position;
         var end = destination.Position;
         if (seconds > 0)

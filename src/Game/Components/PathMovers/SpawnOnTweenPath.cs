@@ -27,8 +27,7 @@ public sealed class SpawnOnTweenPath : Component
         for (var i = 0; i < waypoints.Count; i++)
         {
             var point = pathObject.ToWorld(waypoints[i]);
-            var copy = prefabToSpawn.Instantiate(parent);
-            copy.Rotation = Quaternion.Identity;
+            var copy = prefabToSpawn.Instantiate(point, Quaternion.Identity, parent);
             // The copies are offset by this component's own place, as the levels were laid out with it.
             copy.Position = point - Owner.Position;
             copy.Name = $"{prefabToSpawn.Name}_{i}";

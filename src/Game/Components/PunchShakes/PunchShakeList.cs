@@ -37,9 +37,13 @@ public abstract class PunchShakeList : Component
 
     protected override void OnDisable() => StopEffect();
 
+    /// <summary>
+    /// Ignored while playing, and on a hidden object, where no routine could run: being marked as playing there would keep
+    /// the next showing from starting the group.
+    /// </summary>
     public void StartEffect()
     {
-        if (isPlaying)
+        if (isPlaying || !Owner.IsActive)
             return;
 
         isPlaying = true;

@@ -120,8 +120,7 @@ public sealed class QuickTween : Component
     private static MaskInteraction Masking(int mode) =>
         mode == 1 ? MaskInteraction.Inside : mode == 2 ? MaskInteraction.Outside : MaskInteraction.None;
 
-    private static Tween Fade(SpriteRenderer sprite, float alpha, float seconds) =>
-        Tweens.Value(sprite, () => sprite.Alpha, value => sprite.Alpha = value, alpha, seconds);
+    private static Tween Fade(SpriteRenderer sprite, float alpha, float seconds) => sprite.FadeTo(alpha, seconds);
 
     private static void FadeBy(SpriteRenderer sprite, float delta, float seconds) =>
         Fade(sprite, Math.Clamp(sprite.Alpha + delta, 0, 1), seconds);

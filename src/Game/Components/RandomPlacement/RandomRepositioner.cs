@@ -80,9 +80,12 @@ public class RandomRepositioner : Component
     {
         while (running)
         {
-            // Counted down frame by frame in scaled time, as a wait of its own would be, without a new wait for every move.
-            for (var left = Rng.Range(intervalMin, intervalMax); left > 0; left -= Clock.Delta)
+            // Counted down frame by frame in scaled time, as a wait of its own would be, without a new wait for every move;
+            // like such a wait, one of no length still lasts a frame.
+            var left = Rng.Range(intervalMin, intervalMax);
+            do
                 yield return Wait.Frame;
+            while ((left -= Clock.Delta) > 0);
             if (running)
                 MoveOne();
         }

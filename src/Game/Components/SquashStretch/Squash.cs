@@ -12,12 +12,17 @@ public static class Squash
     /// Seconds for each half and for the tremble; <paramref name="squashed"/> is called when the first half ends. The squash
     /// sets out from the scale that the object has when it begins.
     /// </summary>
-    public static Sequence Play(SceneObject target, Vector3 rest, Vector2 amounts, float seconds, float trembleSeconds, float trembleStrength, Action? squashed)
+    public static Sequence Play(SceneObject target, Vector3 rest, Vector2 amounts, float seconds, float trembleSeconds, float trembleStrength, Action? squashed) =>
+        Play(target, rest, amounts, new Vector2(seconds), trembleSeconds, trembleStrength, squashed);
+
+    /// <summary>As above, with the seconds of the squash (x) and of the return (y) apart.</summary>
+    public static Sequence Play(SceneObject target, Vector3 rest, Vector2 amounts, Vector2 halves, float trembleSeconds, float trembleStrength, Action? squashed)
     {
+        var (seconds, back) = (halves.X, halves.Y);
         var squash = Of(rest, amounts.X, amounts.Y);
         var tremble = Wobbles.ShakeOffsets(new Vector3(trembleStrength), trembleSeconds);
         var from = rest;
-        var total = Math.Max(2 * seconds, trembleSeconds);
+        var total = Math.Max(seconds + back, trembleSeconds);
         var sequence = new Sequence(target);
         sequence.At(0, Tweens.Value(target, 0, total, total, time => target.LocalScale = Shape(time) + tremble(Share(time, trembleSeconds)))
             .Eased(Ease.Linear)
@@ -28,7 +33,7 @@ public static class Squash
 
         Vector3 Shape(float time) => time < seconds
             ? Vector3.Lerp(from, squash, Ease.Unset.At(Share(time, seconds)))
-            : Vector3.Lerp(squash, rest, Ease.Unset.At(Share(time - seconds, seconds)));
+            : Vector3.Lerp(squash, rest, Ease.Unset.At(Share(time - seconds, back)));
     }
 
     private static float Share(float time, float seconds) => seconds > 0 ? Maths.Clamp01(time / seconds) : 1;

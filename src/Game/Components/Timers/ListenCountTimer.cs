@@ -19,15 +19,21 @@ public sealed class ListenCountTimer : Component
     /// <summary>Its own when unset.</summary>
     public SpriteRenderer? spriteRenderer;
 
+    /// <summary>Does nothing without a counter to read.</summary>
     public void Handle()
     {
+        if (listener == null)
+        {
+            return;
+        }
+
         if (spriteRenderer == null)
         {
             Log.Info("Not find SpriteRenderer at " + Owner.Name);
             return;
         }
 
-        var ratio = listener!.Ratio;
+        var ratio = listener.Ratio;
         switch (handleType)
         {
             case HandleType.ProgressToFadeIn: spriteRenderer.Alpha = ratio; break;

@@ -34,6 +34,13 @@ public static class Wobbles
         return progress => progress is > 0 and < 1 ? Along(offsets, progress) : Vector3.Zero;
     }
 
+    /// <summary>A punch's offsets by progress 0..1 (zero at both ends), to lay over a value that something else moves.</summary>
+    public static Func<float, Vector3> PunchOffsets(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
+    {
+        var offsets = Punch(punch, Swings(seconds, vibrato), elasticity);
+        return progress => progress is > 0 and < 1 ? Along(offsets, progress) : Vector3.Zero;
+    }
+
     /// <summary>At least out and back.</summary>
     private static int Swings(float seconds, int vibrato) => Math.Max(2, (int)(seconds * vibrato));
 

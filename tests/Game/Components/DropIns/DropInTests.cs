@@ -55,6 +55,36 @@ public sealed class DropInTests
     }
 
     [Fact]
+    public void AMissingEntryHoldsTheQueueQuietly()
+    {
+        using var run = new TestRun();
+        var last = new SceneObject("Last", active: false);
+        var queue = new SceneObject("Queue").Add<DropObjectQueue>(one => one.listObject = [null, last]);
+
+        queue.Drop();
+        queue.Drop();
+
+        Assert.Equal(0, queue.index);
+        Assert.False(last.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AnIntroDropWhoseObjectGoesDuringTheWaitLogsTheFailure()
+    {
+        using var run = new TestRun();
+        var item = new SceneObject("Pot");
+        var drop = item.Add<IntroDrop>(one => one.starOnEnable = false);
+        run.Frames();
+
+        drop.StartIntroAfterMs(300);
+        run.Seconds(0.1f);
+        item.DestroyNow();
+        run.Seconds(0.5f);
+
+        Assert.Contains("Pot", Assert.Single(run.TakeFailures()));
+    }
+
+    [Fact]
     public void FoodRainsIntoPlaceAndARepeatedGroupDropReusesItsElements()
     {
         using var run = new TestRun();

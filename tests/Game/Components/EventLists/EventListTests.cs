@@ -59,6 +59,31 @@ public sealed class EventListTests
         Assert.Equal(["0", "1", "2", "3"], shown);
     }
 
+    [Fact]
+    public void ALoopingClockCyclesAndStartsOverFromTheFirstAtEachActivation()
+    {
+        using var run = new TestRun();
+        var objects = new[] { new SceneObject("0", active: false), new SceneObject("1", active: false) };
+        var auto = new SceneObject("Auto").Add<AutoChangeStep>(step => (step.listStep, step.timeInterval) = ([.. objects], 0.5f));
+        var shown = new List<string>();
+        void Look() => shown.Add(objects.Single(item => item.IsActiveSelf).Name);
+
+        run.Seconds(0.25f);
+        Look();
+        for (var i = 0; i < 3; i++)
+        {
+            run.Seconds(0.5f);
+            Look();
+        }
+
+        auto.Owner.Hide();
+        auto.Owner.Show();
+        run.Frames();
+        Look();
+
+        Assert.Equal(["0", "1", "0", "1", "0"], shown);
+    }
+
     [Theory]
     [InlineData(true, true, new[] { "0", "1", "1", "1" }, 2)]
     [InlineData(false, true, new[] { "0", "1", "0", "1" }, 0)]

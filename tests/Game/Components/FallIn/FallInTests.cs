@@ -58,6 +58,27 @@ public sealed class FallInTests
     }
 
     [Fact]
+    public void TheDelayedStartComesInAPauseAndTheFallWaitsForItsEnd()
+    {
+        using var run = new TestRun();
+        var item = new SceneObject("Ham", active: false);
+        var fall = item.Add<StartAction>(one => one.delay = 0.5f);
+        var started = 0;
+        fall.callOnStart.Add(() => started++);
+        item.Show();
+        Clock.Scale = 0;
+
+        run.Seconds(0.6f);
+        Assert.Equal(1, started);
+        Assert.True(item.IsActiveSelf);
+        Assert.Equal(new Vector3(0, 2, 0), item.LocalPosition);
+
+        Clock.Scale = 1;
+        run.Seconds(0.35f);
+        Assert.Equal(Vector3.Zero, item.LocalPosition);
+    }
+
+    [Fact]
     public void TheSquashLandingReportsCompletionBeforeTheScaleReturns()
     {
         using var run = new TestRun();
@@ -93,5 +114,59 @@ public sealed class FallInTests
         Assert.Equal(new Vector3(3, 0, 0), item.Position);
         Assert.Equal(0, heard);
         Assert.True(fall.isHandling || item.LocalScale != Vector3.One);
+    }
+
+    // The tremble is at most 0.1 a axis, so on a tenfold scale only the squash itself can part the height from the width.
+    [Fact]
+    public void TheBareDropsSquashShowsThroughItsTremble()
+    {
+        using var run = new TestRun();
+        var item = new SceneObject("Olive") { LocalScale = new(10, 10, 1) };
+        var fall = item.Add<SoftBodyFall>(one => one.durationFall = 0.2f);
+
+        var tallest = TallestOver(run, item, 0.5f);
+
+        Assert.InRange(tallest, 3.5f, 4.5f);
+        Assert.False(fall.isHandling);
+    }
+
+    [Fact]
+    public void TheSquashLandingsSquashAndPunchShowThroughTheirShakes()
+    {
+        using var run = new TestRun();
+        var plate = new SceneObject("Plate");
+        var item = new SceneObject("Cheese", active: false) { LocalScale = new(10, 10, 1) };
+        var fall = item.Add<SoftBodyFallVekDev>(one => one.dropDestination = plate);
+        var dropped = 0;
+        fall.callOnDrop.Add(() => dropped++);
+        item.Show();
+        run.Until(() => dropped == 1);
+
+        var (tallest, plateTallest) = (0f, 0f);
+        for (var i = 0; i < 18; i++)
+        {
+            run.Frames();
+            tallest = MathF.Max(tallest, item.LocalScale.Y - item.LocalScale.X);
+            plateTallest = MathF.Max(plateTallest, plate.LocalScale.Y - plate.LocalScale.X);
+        }
+
+        Assert.InRange(tallest, 3.5f, 4.5f);
+        Assert.InRange(plateTallest, 0.8f, 1.2f); // the punch of 5 % of the fallen scale, at its height 0.2 s in
+        run.Seconds(0.5f);
+        Assert.Equal(new Vector3(10, 10, 1), item.LocalScale);
+        Assert.Equal(Vector3.One, plate.LocalScale);
+    }
+
+    /// <summary>How far the height runs ahead of the width, at most, over the seconds.</summary>
+    private static float TallestOver(TestRun run, SceneObject item, float seconds)
+    {
+        var tallest = 0f;
+        for (var i = 0; i < seconds / TestRun.FrameTime; i++)
+        {
+            run.Frames();
+            tallest = MathF.Max(tallest, item.LocalScale.Y - item.LocalScale.X);
+        }
+
+        return tallest;
     }
 }

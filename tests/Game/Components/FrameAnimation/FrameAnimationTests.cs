@@ -91,6 +91,29 @@ public sealed class FrameAnimationTests
         Assert.Equal(loop == 0, flip.isStop);
     }
 
+    [Theory]
+    [InlineData(false, "2", "2")]
+    [InlineData(true, "1", "2")]
+    public void OnlyThePlusFormStepsPastTheEndAndOnAHiddenObject(bool plus, string pastTheEnd, string whileHidden)
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Fire", active: false);
+        var frames = Frames(owner, 2);
+        OneListFlipBook flip = plus
+            ? owner.Add<ChangeFramePlus>(one => (one.isLoop, one.listFrame) = (false, [.. frames]))
+            : owner.Add<ChangeFrame>(one => (one.isLoop, one.listFrame) = (false, [.. frames]));
+        owner.Show();
+        run.Seconds(0.15f);
+        Assert.Equal("2", Shown(frames));
+
+        flip.ChangeStep();
+        Assert.Equal(pastTheEnd, Shown(frames));
+
+        owner.Hide();
+        flip.ChangeStep();
+        Assert.Equal(whileHidden, Shown(frames));
+    }
+
     [Fact]
     public void ADelayedStepFiresInRealTimeDuringAPause()
     {

@@ -60,6 +60,35 @@ public sealed class IntroOutroTests
         Assert.True(Vector3.Distance(new Vector3(1, 2, 0), item.LocalPosition) < 0.001f);
     }
 
+    [Theory]
+    [InlineData(AnimIntroRoll.Direction.Top)]
+    [InlineData(AnimIntroRoll.Direction.RightJump)]
+    public void AMarkedPointIsTheStartOfEveryIntroAndTheEndOfEveryOutro(AnimIntroRoll.Direction direction)
+    {
+        using var run = new TestRun();
+        var tray = new SceneObject("Tray") { Position = new(1, 1, 0), LocalScale = new(2, 2, 1) };
+        var mark = new SceneObject("Mark") { Position = new(5, 3, 0) };
+        var item = new SceneObject("Pie", tray) { LocalPosition = new(0.5f, 0, 0) };
+        var roll = item.Add<AnimIntroRoll>(one =>
+        {
+            one.positionMove = mark;
+            one.introDirection = direction;
+            one.outroDirection = direction;
+        });
+        run.Frames();
+
+        roll.PlayIntroDelayed(1);
+        run.Frames();
+        Assert.True(Vector3.Distance(mark.Position, item.Position) < 0.001f);
+        run.Seconds(2.1f);
+        Assert.Equal(new Vector3(0.5f, 0, 0), item.LocalPosition);
+
+        roll.PlayOutro();
+        run.Seconds(1.1f);
+        Assert.False(item.IsActiveSelf);
+        Assert.True(Vector3.Distance(mark.Position, item.Position) < 0.001f);
+    }
+
     [Fact]
     public void AnOutroHidesTheObjectWithItsCollidersOff()
     {
@@ -76,6 +105,28 @@ public sealed class IntroOutroTests
         Assert.False(item.IsActiveSelf);
         Assert.False(collider.Enabled);
         Assert.True(item.Position.Y < Camera.Main.WorldBounds.Min.Y);
+    }
+
+    [Theory]
+    [InlineData(AnimIntroRoll.Direction.CenterPunch, 1, 180)]
+    [InlineData(AnimIntroRoll.Direction.CenterScale, 1, 0)]
+    [InlineData(AnimIntroRoll.Direction.CenterScale, 0.25f, 45)]
+    public void AnInPlaceOutroTurnsFullRoundsOnlyWithThePunch(AnimIntroRoll.Direction direction, float rounds, float halfway)
+    {
+        using var run = new TestRun();
+        var item = new SceneObject("Lid");
+        var roll = item.Add<AnimIntroRoll>(one =>
+        {
+            one.outroDirection = direction;
+            one.outroRotationRounds = rounds;
+            one.introEase = Ease.Linear;
+        });
+        run.Frames();
+
+        roll.PlayOutro();
+        run.Seconds(direction == AnimIntroRoll.Direction.CenterPunch ? 0.7f : 0.5f);
+
+        Assert.Equal(halfway, MathF.Abs(Rotations.Between(0, item.Angles.Z)), 0);
     }
 
     [Theory]

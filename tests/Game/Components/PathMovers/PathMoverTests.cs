@@ -91,4 +91,26 @@ public sealed class PathMoverTests
         var second = Assert.Single(cup.Children);
         Assert.Equal(new Vector3(4, 0, 0), second.Position);
     }
+
+    [Fact]
+    public void CopiesLandOnTheWaypointsLessTheSpawnersOwnPlace()
+    {
+        using var run = new TestRun();
+        var track = new SceneObject("Track") { Position = new Vector3(1, 0, 0) };
+        var path = track.Add<WaypointPath>(one => one.Waypoints = [Vector3.Zero, new Vector3(2, 1, 0)]);
+        var spawner = new SceneObject("Spawner") { Position = new Vector3(0.5f, 0, 0) }.Add<SpawnOnTweenPath>();
+
+        spawner.SpawnPos();
+        Assert.Empty(track.Children);
+        Assert.Contains(run.Lines, line => line.Message.Contains("Chưa gán"));
+
+        spawner.tweenPath = path;
+        spawner.prefabToSpawn = Template.Parse("name: Leaf\nrotate: 30");
+        spawner.SpawnPos();
+
+        Assert.Equal(["Leaf_0", "Leaf_1"], track.Children.Select(copy => copy.Name));
+        Assert.Equal([new Vector3(0.5f, 0, 0), new Vector3(2.5f, 1, 0)], track.Children.Select(copy => copy.Position));
+        Assert.All(track.Children, copy => Assert.Equal(Quaternion.Identity, copy.Rotation));
+        Assert.Contains(run.Lines, line => line.Message.StartsWith("2 "));
+    }
 }

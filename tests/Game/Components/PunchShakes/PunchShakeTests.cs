@@ -94,6 +94,26 @@ public sealed class PunchShakeTests
         Assert.InRange(Vector3.Distance(items[0].LocalPosition, Vector3.Zero), 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartDueWhileHiddenDoesNotKeepTheNextShowingFromPlaying(bool older)
+    {
+        using var run = new TestRun();
+        var items = Array.Empty<SceneObject>();
+        PunchShakeList group = older ? Group<PunchShakeListObject>(out items) : Group<PunchShakeListObject2>(out items);
+        group.StopEffect();
+        group.PlayEffectAfter(0.2f);
+        group.Owner.Hide();
+        run.Seconds(0.3f);
+        Assert.False(group.isPlaying);
+
+        group.Owner.Show();
+        run.Seconds(0.3f);
+        Assert.True(group.isPlaying);
+        Assert.NotEqual(Vector3.One, items[0].LocalScale);
+    }
+
     [Fact]
     public void TheOlderGroupWithNoLoopsShowsNoMotion()
     {

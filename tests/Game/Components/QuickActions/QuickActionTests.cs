@@ -21,6 +21,38 @@ public sealed class QuickActionTests
     }
 
     [Fact]
+    public void AWaitWhoseObjectIsGoneWritesItsLineAndDoesNothing()
+    {
+        using var run = new TestRun();
+        var sign = new SceneObject("Sign", active: false);
+        sign.Add<QuickTween>().ShowAfterMs(100);
+        sign.DestroyNow();
+        run.Seconds(0.2f);
+
+        Assert.Contains(run.Lines, line => line.Message.StartsWith("Error in ShowAfterMs: "));
+        Assert.False(sign.IsActiveSelf);
+    }
+
+    [Fact]
+    public void NamedDurationsThatMisleadKeepTheirTrueLengths()
+    {
+        using var run = new TestRun();
+        var cup = new SceneObject("Cup");
+        var sprite = cup.Add<SpriteRenderer>();
+        var jar = new SceneObject("Jar");
+        var lid = new SceneObject("Lid", jar).Add<SpriteRenderer>();
+
+        cup.Add<QuickTween>().DoFadeIn1S(0);
+        jar.Add<QuickTween>().FadeAllChildSpritesIn2S(0.5f);
+        run.Seconds(0.55f);
+        Assert.Equal(0, lid.Alpha, 3);
+        run.Seconds(0.5f);
+        Assert.InRange(sprite.Alpha, 0.1f, 0.9f);
+        run.Seconds(1);
+        Assert.Equal(0, sprite.Alpha, 3);
+    }
+
+    [Fact]
     public void AFadeInLeavesTheObjectHiddenWhileItsSpriteFadesBack()
     {
         using var run = new TestRun();
@@ -83,5 +115,29 @@ public sealed class QuickActionTests
         run.Seconds(0.5f);
 
         Assert.Equal(["backward", "forward", "backward"], seen);
+    }
+
+    [Fact]
+    public void AHiddenWatcherLetsGoOfTheLoopsAFrameLaterAndAResumeKeepsTheAlternation()
+    {
+        using var run = new TestRun();
+        var fan = new SceneObject("Fan");
+        var motion = fan.Add<Motion>(move => (move.Kind, move.By, move.Seconds) = (MotionKind.Move, new Vector3(1, 0, 0), 0.5f));
+        var watcher = new SceneObject("Watcher");
+        var steps = watcher.Add<TweenAnimationFunction>(function => function.myAnim = motion);
+        var seen = new List<string>();
+        steps.stepForwardTweenEvent.Add(() => seen.Add("forward"));
+        steps.stepBackwardTweenEvent.Add(() => seen.Add("backward"));
+        run.Seconds(0.55f);
+
+        motion.Pause();
+        run.Seconds(1);
+        motion.Play();
+        run.Seconds(0.5f);
+        Assert.Equal(["forward", "backward"], seen);
+
+        watcher.Hide();
+        run.Seconds(1);
+        Assert.Equal(2, seen.Count);
     }
 }

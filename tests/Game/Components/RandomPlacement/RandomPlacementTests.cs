@@ -66,6 +66,30 @@ public sealed class RandomPlacementTests
         Assert.False(mover.running);
     }
 
+    [Fact]
+    public void AnIntervalOfNoLengthMovesOneObjectAFrame()
+    {
+        using var run = new TestRun();
+        var pool = new[] { new SceneObject("A"), new SceneObject("B") };
+        new SceneObject("Box").Add<RandomRepositioner>(box =>
+        {
+            box.targets = [.. pool];
+            box.intervalMin = box.intervalMax = 0;
+            box.cooldown = 0;
+        });
+        run.Frames();
+
+        var moves = 0;
+        for (var i = 0; i < 10; i++)
+        {
+            var before = pool.Select(item => item.Position).ToArray();
+            run.Frames();
+            moves += pool.Where((item, k) => item.Position != before[k]).Count();
+        }
+
+        Assert.Equal(10, moves);
+    }
+
     [Theory]
     [InlineData(3, 0, 2)]
     [InlineData(7, 0, 2)]

@@ -82,6 +82,30 @@ public sealed class StepCounterTests
     }
 
     [Fact]
+    public void ATimedCheckerDestroyedDuringItsWaitLogsItsLineAndFiresNothing()
+    {
+        using var run = new TestRun();
+        var step = Step("A");
+        var checker = new SceneObject("Check").Add<CheckCompleteNumStepWithTime>(check =>
+        {
+            check.numStep = 1;
+            check.delay = 500;
+            check.listStepListen = [step];
+        });
+        var listener = new SceneObject("Listener");
+        checker.callBackEvent.Wire(new WiredCall(listener, "Hide", listener.Hide));
+        run.Frames();
+        step.InvokeHandle();
+        run.Frames(2);
+        checker.Owner.DestroyNow();
+        run.Seconds(0.7f);
+
+        Assert.True(listener.IsActiveSelf);
+        Assert.DoesNotContain(run.Lines, line => line.Message == "Check Done");
+        Assert.Contains(run.Lines, line => line.Message.StartsWith("CheckCompleteNumStepWithTime"));
+    }
+
+    [Fact]
     public void NumberStepFiresTheStepEventUntilTheTotalAndRestartsFromItsPlace()
     {
         using var run = new TestRun();

@@ -167,4 +167,87 @@ public sealed class TimerTests
         run.Seconds(4);
         Assert.Equal((1, 4f, true), (completed, counter.currentCounter, counter.isPause));
     }
+
+    [Fact]
+    public void AFadeWithoutACounterOrASpriteDoesNothing()
+    {
+        using var run = new TestRun();
+        var lone = new SceneObject("Lone").Add<SpriteRenderer>();
+        var unread = lone.Owner.Add<ListenCountTimer>();
+        var counter = new SceneObject("Counter").Add<TimeCounter>(time => (time.timer, time.isPause) = (1, false));
+        var bare = new SceneObject("Bare").Add<ListenCountTimer>(listen => listen.listener = counter);
+        run.Frames();
+        unread.Handle();
+        bare.Handle();
+
+        Assert.Equal(1, lone.Alpha);
+        Assert.Contains(run.Lines, line => line.Message == "Not find SpriteRenderer at Bare");
+    }
+
+    [Fact]
+    public void ACountdownStartsOverAtEachEnablingAndADelayedCallFiresOnceInItsLife()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Timers");
+        var countdown = owner.Add<CountdownToEvent>(timer => timer.startSeconds = 0.5f);
+        var once = owner.Add<CountdownTimer>(timer => timer.delay = 0.5f);
+        var (finished, completed) = (0, 0);
+        countdown.onCountdownFinished.Add(() => finished++);
+        once.onCompleted.Add(() => completed++);
+        run.Seconds(0.6f);
+        owner.Hide();
+        owner.Show();
+        run.Seconds(0.6f);
+        Assert.Equal((2, 1), (finished, completed));
+
+        var cancelled = new SceneObject("Cancelled").Add<CountdownTimer>(timer => timer.delay = 0.5f);
+        cancelled.onCompleted.Add(() => completed++);
+        cancelled.CancelTimer();
+        run.Seconds(1);
+        Assert.Equal(1, completed);
+    }
+
+    [Fact]
+    public void ACountedTimeFiresOnlyForAWiredListenerAndOnlyOnce()
+    {
+        using var run = new TestRun();
+        var listener = new SceneObject("Lid");
+        var wired = new SceneObject("Wired").Add<CountTimeHandle>(count => count.checkTime = 0.5f);
+        wired.callBack.Wire(new WiredCall(listener, "SetActive", () => listener.SetActive(!listener.IsActiveSelf)));
+        var unwired = new SceneObject("Unwired").Add<CountTimeHandle>(count => count.checkTime = 0.5f);
+        var heard = 0;
+        unwired.callBack.Add(() => heard++);
+        run.Seconds(0.4f);
+        wired.Check();
+        Assert.True(listener.IsActiveSelf);
+
+        run.Seconds(0.2f);
+        wired.Check();
+        wired.Check();
+        unwired.Check();
+        Assert.False(listener.IsActiveSelf);
+        Assert.Equal((0, true), (heard, unwired.isCheck));
+    }
+
+    [Fact]
+    public void ATimeLineStartedLaterOnRealTimeCountsOnlyOnceThePauseEnds()
+    {
+        using var run = new TestRun();
+        var fired = new Signal();
+        var count = 0;
+        fired.Add(() => count++);
+        var line = new SceneObject("Line").Add<CallEventWithTimeLine>(timeLine =>
+            (timeLine.listTime, timeLine.listEventEnable) = ([0.5f], [fired]));
+        run.Frames();
+        Clock.Scale = 0;
+        line.StartCallAfter(0.5f);
+        run.Seconds(0.6f);
+        Assert.True(line.isStartCall);
+        run.Seconds(1);
+        Assert.Equal(0, count);
+
+        Clock.Scale = 1;
+        run.Seconds(0.6f);
+        Assert.Equal(1, count);
+    }
 }
