@@ -12,7 +12,10 @@ public sealed class ProgressChangeFrame : Component
 
     public void UpdateProgress()
     {
-        currentValue = changeFrame!.durationCount;
+        if (changeFrame == null)
+            return;
+
+        currentValue = changeFrame.durationCount;
         progressImg?.Fill = currentValue / maxValue;
     }
 

@@ -11,7 +11,12 @@ public sealed class ProgressDragMove : DragDistanceBar
 
     public void UpdateProgress()
     {
-        currentValue = dragAble!.totalDistance;
+        if (dragAble == null)
+        {
+            return;
+        }
+
+        currentValue = dragAble.totalDistance;
         ShowFill(currentValue / maxValue);
         if (callBackEachUpdate.HasWired)
         {

@@ -16,7 +16,12 @@ public sealed class ProgressDragMove : DragDistanceBar
 
     public void UpdateProgress()
     {
-        currentValue = dragAble!.totalDistance / targetDistance;
+        if (dragAble == null)
+        {
+            return;
+        }
+
+        currentValue = dragAble.totalDistance / targetDistance;
         ShowFill(currentValue);
         onUpdate.Invoke();
     }

@@ -13,7 +13,9 @@ public sealed class ProgressDragRotation : Component
 
     public void UpdateProgress()
     {
-        var stir = rotationObjectByDrag!;
+        if (rotationObjectByDrag is not { } stir)
+            return;
+
         currentValue = (stir.currentAngle + stir.cyrcle * 360) * 100 / (stir.targetCyrcle * 360);
         progressImg?.Fill = currentValue / maxValue;
     }

@@ -13,7 +13,12 @@ public sealed class ProgressTriggerMovement : Component
 
     public void UpdateProgress()
     {
-        currentValue = triggerMovementTracker!.accumulatedDistance;
+        if (triggerMovementTracker == null)
+        {
+            return;
+        }
+
+        currentValue = triggerMovementTracker.accumulatedDistance;
         progressImg?.Fill = currentValue / maxValue;
     }
 

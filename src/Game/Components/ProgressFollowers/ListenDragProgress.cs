@@ -45,7 +45,12 @@ public sealed class ListenDragProgress : Component
             return;
         }
 
-        var value = listener!.currentValue;
+        if (listener == null)
+        {
+            return;
+        }
+
+        var value = listener.currentValue;
         switch (handleType)
         {
             case HandleType.ProgressToFadeIn: spriteRenderer.Alpha = value; break;

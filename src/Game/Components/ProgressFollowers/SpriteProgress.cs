@@ -1,3 +1,5 @@
+namespace Pancove.Scripts.LornDev;
+
 /// <summary>Shows a sprite once a paint bar's whole value is 1 or more, and hides it at 0.</summary>
 public sealed class SpriteProgress : Component
 {

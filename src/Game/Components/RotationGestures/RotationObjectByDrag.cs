@@ -36,11 +36,15 @@ public sealed class RotationObjectByDrag : TurnByFinger
             StopRotaion();
     }
 
-    protected override void Turned(float degrees)
+    // The gesture starts before the first turn, so that its listeners see the object as it was.
+    protected override void Turning()
     {
         if (!isRotation)
             StartRotaion();
+    }
 
+    protected override void Turned(float degrees)
+    {
         currentAngle += degrees;
         currentAngleCheck += degrees;
         if (currentAngle >= 360)

@@ -42,6 +42,9 @@ public abstract class TurnByFinger : Component
     /// <summary>Whether the press landed on this object.</summary>
     protected abstract bool PressedOnObject();
 
+    /// <summary>A moving frame, before the object turns.</summary>
+    protected virtual void Turning() { }
+
     /// <summary>A moving frame, given the degrees it turned.</summary>
     protected abstract void Turned(float degrees);
 
@@ -94,6 +97,7 @@ public abstract class TurnByFinger : Component
         if (isDragging && isTouchingObject && Vector2.DistanceSquared(Pointer.Position, previousPosition) > LeastMove)
         {
             var degrees = rotationSpeed * Clock.Delta;
+            Turning();
             Owner.TurnAround(center?.Position ?? Owner.Position, -degrees);
             Turned(degrees);
             previousPosition = Pointer.Position;

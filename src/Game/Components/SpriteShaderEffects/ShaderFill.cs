@@ -37,8 +37,13 @@ public abstract class ShaderFill : SpriteShaderEffect
         StartFill();
     }
 
-    // The routine ends with the object; left set, the flag would refuse every later fill.
-    protected override void OnDisable() => isFiling = false;
+    // Left set, the flag would refuse every later fill. A routine outlives a component that is only switched off, so it is
+    // stopped here too: one fill at a time.
+    protected override void OnDisable()
+    {
+        StopRoutines();
+        isFiling = false;
+    }
 
     private IEnumerator<Wait> Fill()
     {

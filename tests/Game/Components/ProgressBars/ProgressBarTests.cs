@@ -140,6 +140,24 @@ public sealed class ProgressBarTests
         Assert.InRange(bar.progressImg.Fill, 0.95f, 1.1f);
     }
 
+    [Fact]
+    public void AnUpdateWiredWithoutItsSourceDoesNothing()
+    {
+        using var run = new TestRun();
+        var bar = new SceneObject("Bar").Add<SpriteRenderer>().Owner;
+        var wired = new Signal();
+        wired.Add(bar.Add<ProgressDragMove>().UpdateProgress);
+        wired.Add(bar.Add<SmoothDragBar>().UpdateProgress);
+        wired.Add(bar.Add<ProgressDragRotation>().UpdateProgress);
+        wired.Add(bar.Add<ProgressTriggerMovement>().UpdateProgress);
+        wired.Add(bar.Add<ProgressChangeFrame>().UpdateProgress);
+        wired.Add(bar.Add<Pancove.Scripts.LornDev.ListenDragProgress>().Handle);
+        run.Frames();
+        wired.Invoke();
+
+        Assert.Empty(run.TakeFailures());
+    }
+
     private static DragAble Drag(params int[] reaches)
     {
         var drag = new SceneObject("Drag").Add<DragAble>(made => made.targetDistance = 10);

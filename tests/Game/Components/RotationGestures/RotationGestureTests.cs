@@ -11,7 +11,12 @@ public sealed class RotationGestureTests
         using var run = new TestRun();
         var stir = Disc().Add<RotationObjectByDrag>(one => one.rotationSpeed = 90);
         var seen = new List<string>();
-        stir.callBackStart.Add(() => seen.Add("start"));
+        var angleAtStart = float.NaN;
+        stir.callBackStart.Add(() =>
+        {
+            seen.Add("start");
+            angleAtStart = stir.Owner.Angle;
+        });
         stir.callBackStop.Add(() => seen.Add("stop"));
         stir.callBackEackCyrcle.Add(() => seen.Add("turn"));
         var checks = 0;
@@ -29,6 +34,7 @@ public sealed class RotationGestureTests
         Release(run);
 
         Assert.Equal(["start", "turn", "stop"], seen);
+        Assert.Equal(0, angleAtStart);
         Assert.InRange(checks, 35, 41);
         Assert.False(stir.isRotation);
     }

@@ -115,6 +115,16 @@ public sealed class SpriteShaderEffectTests
         Assert.InRange(fill.fill, 0, 0.05f);
         run.Seconds(1.1f);
         Assert.Equal(1, fill.fill);
+
+        // Switched off alone, the object still shown: the old fill must not run on beside the new one.
+        fill.StartFill();
+        run.Seconds(0.5f);
+        fill.Enabled = false;
+        fill.Enabled = true;
+        fill.StartFill();
+        run.Seconds(0.6f);
+        Assert.True(fill.isFiling);
+        Assert.InRange(fill.fill, 0.55f, 0.65f);
     }
 
     [Fact]
