@@ -75,6 +75,30 @@ public sealed class DragTests
         Assert.Equal((true, false, 8, 1), (pot.isInvoked, egg.Owner.IsActiveSelf, energy.totalEnergy, failures));
     }
 
+    [Fact]
+    public void ADisabledDraggableStaysPutAndLeavesThePressToWhatLiesBelow()
+    {
+        using var run = new TestRun();
+        new SceneObject("LevelController").Add<LevelController>(controller =>
+        {
+            controller.isLoadLevel = false;
+            controller.target = 5;
+        });
+        var drags = new SceneObject("Drag").Add<DragObjectController>();
+        var bowl = Draggable("Bowl", Vector2.Zero, bowl => bowl.Enabled = false);
+        run.Frames();
+
+        run.Point(ScreenOf(Vector2.Zero), down: true);
+        run.Point(ScreenOf(new Vector2(0, 1)), down: true);
+        Assert.Equal((false, 0f), (drags.isMouseDown, bowl.Owner.Position.Y));
+        run.Point(ScreenOf(new Vector2(0, 1)), down: false);
+
+        bowl.Enabled = true;
+        run.Point(ScreenOf(Vector2.Zero), down: true);
+        Assert.Same(bowl, drags.GetDragObject());
+        run.Point(ScreenOf(Vector2.Zero), down: false);
+    }
+
     private static StepHandle Target(string name, Vector2 at)
     {
         var step = new SceneObject(name).Add<StepHandle>(step => step.type = StepHandleType.IncreaseProgress);

@@ -103,13 +103,13 @@ public class DragObjectController : Singleton<DragObjectController>
         MoveCameraIfAtEdge(Pointer.Position);
     }
 
-    /// <summary>Of the draggable objects under the pointer, the one whose main renderer sorts highest.</summary>
+    /// <summary>Of the enabled draggable objects under the pointer, the one whose main renderer sorts highest.</summary>
     public DragAble? GetDragObject()
     {
         DragAble? best = null;
         foreach (var hit in Physics.Overlap(Pointer.WorldPoint, PickRadius))
         {
-            if (hit.Owner.Get<DragAble>() is { } candidate && (best == null || OrderOf(candidate) > OrderOf(best)))
+            if (hit.Owner.Get<DragAble>() is { Enabled: true } candidate && (best == null || OrderOf(candidate) > OrderOf(best)))
             {
                 best = candidate;
             }
