@@ -309,10 +309,6 @@ public sealed class ComponentLifecycleTests
     [MemberData(nameof(Components))]
     public void IdleItAllocatesNothing(string component)
     {
-        // A swarm never idles: every bee plans a new flight after each rest.
-        if (component.Contains("BeeAnimList"))
-            return;
-
         using var run = new TestRun();
         Template.Parse($"""
             name: Thing

@@ -8,6 +8,8 @@ public sealed class LocalizationTests : IDisposable
         ("texts/a.texts", "# Greetings\nHello\n  en Hello {0} | fr Salut {0}\n  ar أَهلا ٣ | it Ciao {1}\n"),
         ("levels/1-a/level.texts", "Lines\n  en One\\nTwo | fr\n"),
         ("templates/sign.yaml", "text: Helo"),
+        ("templates/lines.yaml",
+            "CookingHint: { listHint: [[~, Custom, Hint_x]] }\nShowVoice: { localizeKey: Voice_x }\nLevelVoice: { listVoice: [[~, OnDone, { localizeKey: Line_x }]] }"),
         ("resources/sheets/a.csv", "Key,English,French\r\nSaid,\"a, \"\"b\"\"\nc\",d\nShort,e\nSaid,f,g\n"),
         ("resources/LocalizationSettings.yaml", "{ asset: LocalizationSettings, Sheets: [{ Name: A, TextAsset: sheets/a }] }"));
 
@@ -77,6 +79,7 @@ public sealed class LocalizationTests : IDisposable
         var report = string.Join('\n', ContentCheck.Run());
 
         Assert.Contains("sign.yaml:1: unknown text key 'Helo'; nearest is 'Hello'", report);
+        Assert.All(["Hint_x", "Voice_x", "Line_x"], key => Assert.Contains($"unknown text key '{key}'", report));
         Assert.Contains("level.texts:1: 'Lines' lacks vi, zh, fr,", report);
         Assert.Contains("a.texts:2: 'Hello' has placeholders [{1}] in it but [{0}] in en", report);
     }

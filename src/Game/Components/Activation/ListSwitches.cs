@@ -6,9 +6,15 @@ public static class ListSwitches
     {
         if (entry is null)
             return;
+        ThrowIfDestroyed(entry);
+        entry.SetActive(active);
+    }
+
+    /// <summary>A failure for the caller's log line, once the object is gone.</summary>
+    public static void ThrowIfDestroyed(SceneObject entry)
+    {
         if (entry.IsDestroyed)
             throw new ObjectDisposedException(entry.Name, $"{entry.Name} was destroyed");
-        entry.SetActive(active);
     }
 
     /// <summary>Switches every present entry; missing ones are left out.</summary>

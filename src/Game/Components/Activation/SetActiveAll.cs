@@ -32,11 +32,15 @@ public class SetActiveAll : Component
         }
     }
 
-    /// <summary>Hides (as its callers expect, despite the name) each object from the current step on, a wait apart.</summary>
+    /// <summary>
+    /// Hides (as its callers expect, despite the name) each object from the current step on, a wait apart. A negative wait
+    /// hides none.
+    /// </summary>
     public async void ShowAllSequence(int delay)
     {
         try
         {
+            ArgumentOutOfRangeException.ThrowIfNegative(delay);
             var first = currentStep;
             for (var i = first; i < gameObjects.Length; i++)
             {

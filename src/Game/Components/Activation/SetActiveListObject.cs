@@ -35,7 +35,7 @@ public class SetActiveListObject : Component
 
     public void ShowOnlyByObject(SceneObject? objectShow)
     {
-        var position = objectShow is null ? -1 : listObjects.IndexOf(objectShow);
+        var position = objectShow.Exists() ? listObjects.IndexOf(objectShow) : -1;
         if (position >= 0)
             ShowOnlyObjectIndex(position);
     }

@@ -2,7 +2,7 @@ namespace Pancove.Scripts.VekDev;
 
 /// <summary>
 /// Shows one list and then hides another, at once or after a wait of real time that a pause does not hold. Every call runs on
-/// its own; none is cancelled.
+/// its own; none is cancelled, but once its object is destroyed a call switches nothing and logs its failure.
 /// </summary>
 public class SetActiveObject : Component
 {
@@ -33,6 +33,7 @@ public class SetActiveObject : Component
         try
         {
             await Delay.RealMilliseconds(milliseconds);
+            ListSwitches.ThrowIfDestroyed(Owner);
             if (show)
                 SwitchAll(enableObjects, true);
             if (hide)

@@ -37,15 +37,18 @@ public partial class BeeAnimList
     private void FlyTo(SceneObject bee, Vector3 end, float speed, Ease ease)
     {
         Tweens.Kill(bee);
-        buzzSeqs[bee] = Buzz(bee);
-        Face(bee, end.X - bee.Position.X);
+        StartBuzz(bee);
+        var flight = FlightOf(bee);
+        Face(bee, flight, end.X - bee.Position.X);
         var seconds = MathF.Max(0.05f, Vector3.Distance(bee.Position, end) / MathF.Max(0.01f, speed));
-        moveSeqs[bee] = new Sequence(bee).Add(bee.MoveTo(end, seconds).Eased(ease));
+        flight.move.Start(end, seconds, ease);
+        flight.Stage = BeeStage.Flying;
     }
 
-    /// <summary>To a random point of the ring by way of a bent midpoint, then a rest of real time and the next hop.</summary>
-    private void Hop(SceneObject bee)
+    /// <summary>To a random point of the ring by way of a bent midpoint; a rest of real time and the next hop follow.</summary>
+    private void Hop(SceneObject bee, BeeFlight flight)
     {
+        flight.Stage = BeeStage.None;
         if (!bee.Exists() || !hive.Exists())
             return;
 
@@ -66,19 +69,57 @@ public partial class BeeAnimList
 
         var speed = MathF.Max(0.01f, Draw(speedRange));
         var first = MathF.Max(0.05f, Vector3.Distance(middle, from) / speed);
-        var second = MathF.Max(0.05f, Vector3.Distance(end, middle) / speed);
-        Face(bee, middle.X - from.X);
-        bee.MoveTo(middle, first).Eased(moveEase).Then(() =>
+        Face(bee, flight, middle.X - from.X);
+        flight.move.Start(middle, first, moveEase);
+        (flight.Stage, flight.end, flight.secondLeg) = (BeeStage.FirstLeg, end, MathF.Max(0.05f, Vector3.Distance(end, middle) / speed));
+    }
+
+    /// <summary>
+    /// One frame of the bee's flight. As with a tween, a stage that ends starts the next, which moves from the next frame on,
+    /// and in a pause not even a stage of no length ends.
+    /// </summary>
+    private void Fly(SceneObject bee, BeeFlight flight)
+    {
+        var delta = Clock.Delta;
+        if (delta > 0 && flight.turn.IsRunning)
         {
-            if (!bee.Exists())
-                return;
-            Face(bee, end.X - middle.X);
-            bee.MoveTo(end, second).Eased(moveEase).Then(() =>
-            {
-                if (bee.Exists())
-                    Tweens.Call(Draw(pauseRange), () => Hop(bee), bee);
-            });
-        });
+            var angles = bee.Angles;
+            flight.turn.Step(ref angles, delta);
+            bee.Angles = angles;
+        }
+
+        switch (flight.Stage)
+        {
+            case BeeStage.Starting when delta > 0 && (flight.wait -= delta) <= 1e-5f:
+                Hop(bee, flight);
+                break;
+            case BeeStage.FirstLeg when Arrives(bee, flight, delta):
+                Face(bee, flight, flight.end.X - bee.Position.X);
+                flight.move.Start(flight.end, flight.secondLeg, moveEase);
+                flight.Stage = BeeStage.SecondLeg;
+                break;
+            case BeeStage.SecondLeg when Arrives(bee, flight, delta):
+                (flight.Stage, flight.wait) = (BeeStage.Resting, Draw(pauseRange));
+                break;
+            case BeeStage.Resting when Clock.RealDelta > 0 && (flight.wait -= Clock.RealDelta) <= 1e-5f:
+                Hop(bee, flight);
+                break;
+            case BeeStage.Flying when Arrives(bee, flight, delta):
+                flight.Stage = BeeStage.None;
+                break;
+        }
+    }
+
+    /// <summary>Moves the bee on along its leg or flight; true once it is there.</summary>
+    private static bool Arrives(SceneObject bee, BeeFlight flight, float delta)
+    {
+        if (delta <= 0)
+            return false;
+
+        var position = bee.Position;
+        var arrived = flight.move.Step(ref position, delta);
+        bee.Position = position;
+        return arrived;
     }
 
     /// <summary>A point of the unit disc made a unit vector; the centre itself stays as it is.</summary>

@@ -2,8 +2,9 @@ namespace Pancove.Scripts.VekDev;
 
 /// <summary>
 /// A swarm around a hive: each bee hops between random points of a ring along a bent two-leg path, faces where it flies,
-/// rests briefly and buzzes. On command the swarm flies to a rally point or home and stays there, buzzing. Every motion is a
-/// tween of scaled time targeted at its bee; only the rest between hops counts real time.
+/// rests briefly and buzzes. On command the swarm flies to a rally point or home and stays there, buzzing. Every motion counts
+/// scaled time and only the rest between hops real time. Each bee's flight and buzz are fields that the swarm steps every frame
+/// and reuses, so that a swarm allocates nothing however long it hops.
 /// </summary>
 public partial class BeeAnimList : Component
 {
@@ -59,15 +60,20 @@ public partial class BeeAnimList : Component
     public int seed;
 
     /// <summary>Each bee's start timer or flight.</summary>
-    public readonly Dictionary<SceneObject, Tween> moveSeqs = [];
+    public readonly Dictionary<SceneObject, BeeFlight> moveSeqs = [];
 
-    public readonly Dictionary<SceneObject, Tween> buzzSeqs = [];
+    public readonly Dictionary<SceneObject, BeeBuzz> buzzSeqs = [];
 
     /// <summary>True when the bee faces right.</summary>
     public readonly Dictionary<SceneObject, bool> facingRight = [];
 
     /// <summary>World positions that <see cref="ReturnAllToInitial"/> flies back to.</summary>
     public readonly Dictionary<SceneObject, Vector3> initialPos = [];
+
+    /// <summary>Every bee's flight and buzz, kept for reuse while they rest in neither list above.</summary>
+    private readonly Dictionary<SceneObject, BeeFlight> flights = [];
+
+    private readonly Dictionary<SceneObject, BeeBuzz> buzzes = [];
 
     public void StartAll()
     {
@@ -80,18 +86,23 @@ public partial class BeeAnimList : Component
             initialPos.TryAdd(bee, bee.Position);
             bee.Rotation = Quaternion.Identity;
             facingRight[bee] = true;
-            buzzSeqs[bee] = Buzz(bee);
-            moveSeqs[bee] = new Sequence(bee).Gap(Draw(startDelayRange)).Then(() => Hop(bee));
+            StartBuzz(bee);
+            var flight = FlightOf(bee);
+            (flight.Stage, flight.wait) = (BeeStage.Starting, Draw(startDelayRange));
         }
     }
 
     public void StartBees() => StartAll();
 
-    /// <summary>Kills, without completing, every tween of every bee; they stay as placed, turned and scaled.</summary>
+    /// <summary>Stops every bee, and kills, without completing, every tween of every bee; they stay as placed, turned and scaled.</summary>
     public void StopAll()
     {
-        foreach (var bee in moveSeqs.Keys)
+        foreach (var (bee, flight) in moveSeqs)
+        {
+            flight.Clear();
             Tweens.Kill(bee);
+        }
+
         foreach (var bee in buzzSeqs.Keys)
             Tweens.Kill(bee);
         moveSeqs.Clear();
@@ -124,22 +135,50 @@ public partial class BeeAnimList : Component
 
     protected override void OnDisable() => StopAll();
 
+    protected override void OnFrame()
+    {
+        foreach (var (bee, flight) in moveSeqs)
+        {
+            if (bee.Exists())
+                Fly(bee, flight);
+        }
+
+        if (Clock.Delta <= 0)
+            return;
+        foreach (var (bee, buzz) in buzzSeqs)
+        {
+            if (bee.Exists())
+                buzz.Step(bee, Clock.Delta);
+        }
+    }
+
     /// <summary>Uniform between the pair's two values, in either order.</summary>
     private static float Draw(Vector2 range) => Rng.Range(range.X, range.Y);
 
-    /// <summary>A pulse around the scale at its start, without end.</summary>
-    private Tween Buzz(SceneObject bee)
+    /// <summary>A pulse around the bee's scale at this moment, without end.</summary>
+    private void StartBuzz(SceneObject bee)
     {
-        var rest = bee.LocalScale;
-        var half = 0.5f / MathF.Max(buzzFreq, 0.01f);
-        return new Sequence(bee)
-            .Add(bee.ScaleTo(rest * (1 + buzzScale), half).Eased(Ease.InOutSine))
-            .Add(bee.ScaleTo(rest, half).Eased(Ease.InOutSine))
-            .Looped(Tween.Forever, LoopKind.Restart);
+        if (!buzzes.TryGetValue(bee, out var buzz))
+            buzzes[bee] = buzz = new BeeBuzz();
+        buzz.Start(bee.LocalScale, buzzScale, 0.5f / MathF.Max(buzzFreq, 0.01f));
+        buzzSeqs[bee] = buzz;
     }
 
-    /// <summary>Turns the bee about the vertical axis to face along a step in x; a half turn shows it mirrored.</summary>
-    private void Face(SceneObject bee, float dx)
+    /// <summary>The bee's flight, cleared of what it did, and listed as running.</summary>
+    private BeeFlight FlightOf(SceneObject bee)
+    {
+        if (!flights.TryGetValue(bee, out var flight))
+            flights[bee] = flight = new BeeFlight();
+        flight.Clear();
+        moveSeqs[bee] = flight;
+        return flight;
+    }
+
+    /// <summary>
+    /// Turns the bee about the vertical axis to face along a step in x; a half turn shows it mirrored. A new turn takes the place
+    /// of one that still runs.
+    /// </summary>
+    private void Face(SceneObject bee, BeeFlight flight, float dx)
     {
         if (MathF.Abs(dx) < 0.0001f)
         {
@@ -148,7 +187,7 @@ public partial class BeeAnimList : Component
         }
 
         var right = dx > 0;
-        bee.TurnTo(new Vector3(0, right ? 0 : 180, 0), Draw(turnDurationRange)).Eased(Ease.OutQuad);
+        flight.turn.Start(new Vector3(0, right ? 0 : 180, 0), Draw(turnDurationRange), Ease.OutQuad, turns: true);
         facingRight[bee] = right;
     }
 }

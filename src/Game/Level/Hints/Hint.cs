@@ -5,6 +5,7 @@ public sealed class Hint
     public DescriptionType desciptionType;
 
     /// <summary>Text key of the description, for <see cref="DescriptionType.Custom"/>.</summary>
+    [TextKey]
     public string customDesKey = "";
 
     /// <summary>A display condition for authors.</summary>

@@ -3,6 +3,7 @@ using Assets.Lexora.Scripts;
 /// <summary>A speech bubble that shows a text in the current language. It plays no sound.</summary>
 public sealed class ChatPopup : Component
 {
+    [TextKey]
     public string localizeKey = "";
     public Label? contentTxt;
     public ShowChatType showType = ShowChatType.OnStart;

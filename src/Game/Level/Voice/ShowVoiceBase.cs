@@ -1,6 +1,7 @@
 /// <summary>A voice line that designers attach to an object; a one-time line counts as heard once it stayed up long enough.</summary>
 public class ShowVoiceBase : Component
 {
+    [TextKey]
     public string localizeKey = "";
     public bool isOneTime = true;
 

@@ -39,6 +39,14 @@ public sealed class ActivationTests
         run.Seconds(1);
         Assert.False(after.IsActiveSelf);
         Assert.Equal(2, run.Lines.Count(line => line.Message.StartsWith("Error in SetActiveObject: ", StringComparison.Ordinal)));
+
+        switcher.enableObjects.Remove(gone);
+        switcher.SetEnableObjectsAfterMs(300);
+        run.Seconds(0.1f);
+        switcher.Owner.DestroyNow();
+        run.Seconds(0.5f);
+        Assert.False(after.IsActiveSelf);
+        Assert.Equal(3, run.Lines.Count(line => line.Message.StartsWith("Error in SetActiveObject: ", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -47,6 +55,12 @@ public sealed class ActivationTests
         using var run = new TestRun();
         var items = Items(3, true);
         var all = new SceneObject("All").Add<SetActiveAll>(list => list.gameObjects = items);
+        all.ShowAllSequence(-1);
+        all.ShowNextObjectAfterDelay(-1);
+        run.Seconds(0.5f);
+        Assert.Equal([true, true, true], Actives(items));
+        Assert.Equal(2, run.Lines.Count(line => line.Message.StartsWith("Error in ShowAllByDelay: ", StringComparison.Ordinal)));
+
         all.ShowAllSequence(200);
         Assert.Equal([false, true, true], Actives(items));
         run.Seconds(0.2f);
@@ -88,6 +102,16 @@ public sealed class ActivationTests
         }
 
         Assert.Equal([0, 1, 2, 0], seen);
+        list.ShowOnlyByObject(items[2]);
+        var gone = Item("Gone", true);
+        list.listObjects.Add(gone);
+        gone.DestroyNow();
+        list.ShowOnlyByObject(gone);
+        list.ShowOnlyByObject(null);
+        Assert.Equal([false, false, true], Actives(items));
+        Assert.Equal(2, list.indexActive);
+        list.listObjects.Remove(gone);
+
         list.ShowAllStepFromIndex(5);
         Assert.Equal([false, false, true], Actives(items));
 
@@ -220,6 +244,43 @@ public sealed class ActivationTests
         run.Seconds(2);
         Assert.Equal([true, true, false], Actives(inOrder));
         Assert.DoesNotContain(atRandom, item => item.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AChainListIsTakenFromTheSpritesBelowAndShortenedWithALogLine()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Owner");
+        var hidden = new SceneObject("Hidden", owner, active: false);
+        var (deep, plain) = (new SceneObject("Deep", hidden), new SceneObject("Plain", owner));
+        deep.Add<SpriteRenderer>();
+        owner.Add<SpriteRenderer>();
+        var chain = owner.Add<RandomActive>();
+        chain.GetStepInChild();
+        Assert.Equal([owner, deep], chain.listObject);
+
+        chain.RemoveElement(deep);
+        chain.RemoveElement(plain);
+        Assert.Equal([owner], chain.listObject);
+        Assert.Contains(run.Lines, line => line.Message == "Remove Owner/Hidden/Deep state: True");
+        Assert.Contains(run.Lines, line => line.Message == "Remove Owner/Plain state: False");
+    }
+
+    [Fact]
+    public void CollidersAreSwitchedBelowTheOwnerOrFirstOnEachListedObject()
+    {
+        using var run = new TestRun();
+        var owner = new SceneObject("Owner");
+        var below = new SceneObject("Below", new SceneObject("Off", owner, active: false)).Add<CircleCollider>();
+        var own = owner.Add<BoxCollider>();
+        var listed = new SceneObject("Listed");
+        var (first, second) = (listed.Add<CircleCollider>(), listed.Add<CircleCollider>());
+        var all = owner.Add<SetActiveAll>(list => list.gameObjects = [null, listed]);
+
+        all.SetActiveAllCollider2D(false);
+        Assert.Equal([false, false, true, true], new Collider[] { own, below, first, second }.Select(collider => collider.Enabled));
+        all.SetActiveAllCollider2DInList(false);
+        Assert.Equal([false, true], new[] { first, second }.Select(collider => collider.Enabled));
     }
 
     private static SceneObject Item(string name, bool active) => new(name, active: active);

@@ -53,6 +53,25 @@ public sealed class BeeSwarmTests
     }
 
     [Fact]
+    public void ABeeAlreadyOnItsEndPointBendsAsideAndComesBack()
+    {
+        using var run = new TestRun();
+        var hive = new SceneObject("Hive");
+        var bee = new SceneObject("Bee");
+        new SceneObject("Swarm").Add<BeeAnimList>(s =>
+            (s.bees, s.hive, s.radiusRange, s.startDelayRange, s.pauseRange) = ([bee], hive, new(0, 0), new(0, 0), new(1, 1)));
+        var farthest = 0f;
+        for (var i = 0; i < 12; i++)
+        {
+            run.Frames();
+            farthest = MathF.Max(farthest, bee.Position.Length());
+        }
+
+        Assert.InRange(farthest, 1e-4f, 0.06f);
+        Assert.Equal(Vector3.Zero, bee.Position);
+    }
+
+    [Fact]
     public void AHopFreezesInAPauseAndAStopLeavesTheBeeWhereItIs()
     {
         using var run = new TestRun();
@@ -132,5 +151,30 @@ public sealed class BeeSwarmTests
         owner.Hide();
         owner.Show();
         Assert.NotEqual(expected, Rng.Value);
+    }
+
+    [Fact]
+    public void HopAfterHopTheSwarmAllocatesNothing()
+    {
+        using var run = new TestRun();
+        var hive = new SceneObject("Hive");
+        var bees = new[] { new SceneObject("Bee1"), new SceneObject("Bee2") };
+        var swarm = new SceneObject("Swarm").Add<BeeAnimList>(s =>
+            (s.bees, s.hive, s.radiusRange, s.speedRange, s.pauseRange) = ([.. bees], hive, new(1, 1.5f), new(20, 20), new(0, 0.05f)));
+        run.Seconds(1);
+        var flight = swarm.moveSeqs[bees[0]];
+        var (hops, last) = (0, flight.Stage);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+        {
+            run.Frames();
+            if (flight.Stage == BeeStage.FirstLeg && last != BeeStage.FirstLeg)
+                hops++;
+            last = flight.Stage;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(hops >= 5, $"{hops} hops");
     }
 }

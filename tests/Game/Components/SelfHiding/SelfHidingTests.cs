@@ -43,6 +43,12 @@ public sealed class SelfHidingTests
     public void APooledObjectGoesBackAfterItsDelayAndCountsAfreshWhenTakenAgain()
     {
         using var run = new TestRun();
+        var unpooled = new SceneObject("Unpooled");
+        unpooled.Add<AutoRelease>();
+        run.Frames(3);
+        Assert.True(unpooled.IsActiveSelf);
+        unpooled.DestroyNow();
+
         var spark = Template.Parse("name: Spark\nAutoRelease: { delay: 0.5 }");
         var spawner = new SceneObject("Spawner");
         spawner.Position = new Vector3(2, 3, 0);
@@ -85,6 +91,13 @@ public sealed class SelfHidingTests
         now.Add<DelayedSetParent>(set => (set.targetParent, set.delaySeconds) = (shelf, 0));
         now.Show();
         Assert.Same(shelf, now.Parent);
+
+        shelf.Position = new Vector3(5, 0, 0);
+        var moved = new SceneObject("Moved", home);
+        moved.Position = new Vector3(1, 2, 0);
+        var setter = new SceneObject("Setter").Add<SetObjectParent>(set => (set.target, set.targeParent) = (moved, shelf));
+        setter.SetParent();
+        Assert.Equal((shelf, new Vector3(1, 2, 0)), (moved.Parent, moved.Position));
     }
 
     [Fact]
