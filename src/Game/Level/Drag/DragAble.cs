@@ -108,14 +108,15 @@ public class DragAble : Component
     /// <summary>The renderers stand raised by <see cref="SetSorting"/>.</summary>
     private bool raised;
 
-    public virtual void CheckOverLimitBorder()
-    {
-        var local = Owner.LocalPosition;
-        Owner.LocalPosition = new Vector3(
-            Math.Clamp(local.X, initLocalPosition.X - limitBoderLeft, initLocalPosition.X + limitBoderRight),
-            Math.Clamp(local.Y, initLocalPosition.Y - limitBoderBot, initLocalPosition.Y + limitBoderTop),
-            0);
-    }
+    public virtual void CheckOverLimitBorder() =>
+        Owner.LocalPosition = ClampToBorder(Owner.LocalPosition, initLocalPosition, limitBoderLeft, limitBoderRight, limitBoderBot, limitBoderTop);
+
+    /// <summary>
+    /// A local position kept in the box around <paramref name="start"/>, with z 0. An inside-out box (the default extents
+    /// of -1) does not fail: below its lower edge gives that edge, anything else above the upper one gives the upper one.
+    /// </summary>
+    public static Vector3 ClampToBorder(Vector3 local, Vector3 start, float left, float right, float bot, float top) =>
+        new(Bound(local.X, start.X - left, start.X + right), Bound(local.Y, start.Y - bot, start.Y + top), 0);
 
     public virtual void DetectTargetWhileDrag() => DragObjectController.Current?.StopDrag();
 
@@ -392,6 +393,8 @@ public class DragAble : Component
             dragObjectUI?.Owner.Hide();
         }
     }
+
+    private static float Bound(float value, float low, float high) => value < low ? low : value > high ? high : value;
 
     protected override void OnCreate()
     {
