@@ -63,13 +63,23 @@ public class DragAbleModify : DragAble
         }
     }
 
-    /// <summary>In swipe mode the tool stays where it was let go.</summary>
+    /// <summary>
+    /// In swipe mode the tool stays where it was let go, though back under its parent and at its own size: left at the
+    /// scene's root, its local scale would read as world scale, a hundred times too large in a level.
+    /// </summary>
     public override void ResetPosition()
     {
         if (!isHandleSwipe)
         {
             base.ResetPosition();
+            return;
         }
+
+        var letGo = Owner.Position;
+        Owner.SetParent(initParent, keepWorldPose: false);
+        Owner.Position = letGo;
+        Owner.LocalScale = initScale;
+        Owner.LocalAngles = initRotation;
     }
 
     /// <summary>Reads the closed swipe; one in an enabled direction fires its event and ends swipe mode.</summary>

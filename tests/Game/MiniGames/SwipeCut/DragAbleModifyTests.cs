@@ -20,6 +20,7 @@ public sealed class DragAbleModifyTests
         run.Frames();
         Assert.Equal((rights, stillSwiping, false), (fired, knife.isHandleSwipe, target.isInvoked));
         Assert.InRange(Vector2.Distance(new Vector2(stillSwiping ? 2 : -2, 0), knife.Owner.Point), 0, 0.001f);
+        Assert.Equal((Vector3.One, "Level"), (knife.Owner.LocalScale, knife.Owner.Parent?.Name));
 
         // Dragged onto the target again: in swipe mode it passes over, after a swipe it drops the moment it touches.
         var from = knife.Owner.Point;
@@ -59,7 +60,9 @@ public sealed class DragAbleModifyTests
         new SceneObject("Drag").Add<DragObjectController>();
         var target = new SceneObject("Carrot").Add<StepHandle>(step => step.type = StepHandleType.IncreaseProgress);
         target.Owner.Add<CircleCollider>(circle => circle.Radius = 0.5f);
-        var knife = new SceneObject("Knife") { Position = new Vector3(-2, 0, 0) };
+        // Under a scaled parent, as in a level, which it leaves while dragged.
+        var level = new SceneObject("Level") { LocalScale = new Vector3(0.5f) };
+        var knife = new SceneObject("Knife", level) { Position = new Vector3(-2, 0, 0) };
         knife.Add<CircleCollider>(circle => circle.Radius = 0.3f);
         return (target, knife.Add<DragAbleModify>(modify =>
         {
