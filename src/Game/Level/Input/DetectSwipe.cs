@@ -44,9 +44,8 @@ public class DetectSwipe : Component
 
         EnergyController.Current?.ReduceEnergy();
         var direction = length > 0.00001f ? swipe / length : Vector2.Zero;
-        var (wanted, fired) = Math.Abs(direction.X) > Math.Abs(direction.Y)
-            ? direction.X > 0 ? (checkRight, rightEventCallBack) : (checkLeft, leftEventCallBack)
-            : direction.Y > 0 ? (checkUp, upEventCallBack) : (checkDown, downEventCallBack);
+        var (wanted, fired) = ByDirection(direction, (checkUp, upEventCallBack), (checkDown, downEventCallBack),
+            (checkRight, rightEventCallBack), (checkLeft, leftEventCallBack));
         if (!wanted)
         {
             return;
@@ -58,6 +57,13 @@ public class DetectSwipe : Component
             isHandle = true;
         }
     }
+
+    /// <summary>
+    /// Of four choices, the one for the swipe's direction: sideways when its horizontal part is the larger, else up or
+    /// down; ties read as vertical and a zero swipe as down.
+    /// </summary>
+    public static T ByDirection<T>(Vector2 swipe, T up, T down, T right, T left) =>
+        Math.Abs(swipe.X) > Math.Abs(swipe.Y) ? swipe.X > 0 ? right : left : swipe.Y > 0 ? up : down;
 
     public bool CheckClickCorrect() => Physics.Touches(Owner, Pointer.WorldPoint, HitRadius);
 

@@ -93,10 +93,8 @@ public class DragAbleModify : DragAble
             return;
         }
 
-        // Ties and a zero swipe read as vertical, and a zero one as down.
-        var (wanted, fired) = Math.Abs(swipe.X) > Math.Abs(swipe.Y)
-            ? swipe.X > 0 ? (checkRight, rightEventCallBack) : (checkLeft, leftEventCallBack)
-            : swipe.Y > 0 ? (checkUp, upEventCallBack) : (checkDown, downEventCallBack);
+        var (wanted, fired) = DetectSwipe.ByDirection(swipe, (checkUp, upEventCallBack), (checkDown, downEventCallBack),
+            (checkRight, rightEventCallBack), (checkLeft, leftEventCallBack));
         if (!wanted)
         {
             return;
