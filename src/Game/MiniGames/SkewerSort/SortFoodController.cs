@@ -171,6 +171,7 @@ public sealed partial class SortFoodController : Component
         }
 
         var pieces = BoardDeal.Deal(Board, setupLv);
+        Log.Info($"[SortFoodController] Board {setupLv} dealt, bottom first: {string.Join(' ', pieces)}");
         for (var k = 0; k < Board.adrFoods.Count && k < lStick.Count; k++)
         {
             var stick = lStick[k];

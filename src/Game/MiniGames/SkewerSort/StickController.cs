@@ -42,10 +42,13 @@ public sealed partial class StickController : Component
 
     public string? Top => foodData.Count > 0 ? foodData[^1] : null;
 
-    /// <summary>Bound to the tap on the skewer. A tap that the interface takes, such as one on a popup, is not for the board.</summary>
+    /// <summary>
+    /// Bound to the tap on the skewer. While pieces fly to it, it takes no tap; nor does it take one that the interface
+    /// takes, such as a tap on a popup.
+    /// </summary>
     public void OnClick()
     {
-        if (isDone || UiPointer.IsOverUi)
+        if (isDone || incoming > 0 || UiPointer.IsOverUi)
         {
             return;
         }
