@@ -20,7 +20,9 @@ public sealed class SortFoodTutorial : Component
         try
         {
             await Delay.RealMilliseconds(ms);
-            if (!this.Exists())
+
+            // A hand that was put away goes no further, so that rounds which start each other end with it.
+            if (!this.Exists() || !Owner.IsActive)
             {
                 return;
             }
