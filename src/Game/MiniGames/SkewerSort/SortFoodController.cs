@@ -106,10 +106,12 @@ public sealed partial class SortFoodController : Component
 
     protected override void OnStart()
     {
+        // Until the board is dealt no skewer shows, so that the template's full set does not flash up while the data loads.
         for (var i = 0; i < lStick.Count; i++)
         {
             lStick[i].stickId = i + 1;
             lStick[i].sortFoodController = this;
+            lStick[i].Owner.Hide();
         }
 
         GameController.Current?.hasSpareStick = HasSpareStick;
@@ -165,9 +167,9 @@ public sealed partial class SortFoodController : Component
         Board = sortGameData.levelData[setupLv - 1];
         totalStick = Board.adrFoods.Count + Board.emptySkewer;
         SkewerLayout.SetUp(lStick, totalStick);
-        for (var i = totalStick; i < lStick.Count; i++)
+        for (var i = 0; i < lStick.Count; i++)
         {
-            lStick[i].Owner.Hide();
+            lStick[i].Owner.SetActive(i < totalStick);
         }
 
         var pieces = BoardDeal.Deal(Board, setupLv);
