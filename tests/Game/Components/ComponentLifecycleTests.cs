@@ -228,9 +228,9 @@ public sealed class ComponentLifecycleTests
         "PingPongRotation: ",
 
         // Ingredient selection
-        "LornDev.IngredientSelectionManager: { isLimit: true, limit: 3 }",
-        "LornDev.IngredientItem: { isInitWhenStart: true }",
-        "LornDev.IngredientInit: ",
+        $"LornDev.IngredientSelectionManager: {{ isLimit: true, limit: 3, isUsingCountObject: true, listCountObject: [A, B] }}\n{Pair}",
+        "LornDev.IngredientItem: { type: Egg, isInitWhenStart: true }\nLornDev.IngredientSelectionManager: ",
+        $"LornDev.IngredientSelectionManager: \nLornDev.IngredientInit: {{ ingredientManager: self, spawnPoints: [A], ingredientsInit: [A, B] }}\n{Pair}",
 
         // Finger cutting
         "FingerCutting: { fingerTransform: Finger, line: Guide, targetPacks: [{ targetColliders: [self] }] }\n"
@@ -242,8 +242,8 @@ public sealed class ComponentLifecycleTests
         "LornDev.CutAnim: { leftOfScissor: Left, rightOfScissor: Right, cutRotate: 20 }\n"
             + "children: [{ name: Left }, { name: Right }]",
         "ScoopAnimation: { rotateTarget: self, moveTarget: self, finalTarget: self }",
-        "PeelAnim: { root: self, peelThreshold: 1, framePerDistant: [Peel1, Peel2] }\n"
-            + "children: [{ name: Peel, each: 2 }]",
+        "PeelAnim: { root: self, dragAble: Skin, peelThreshold: 1, framePerDistant: [Peel1, Peel2] }\n"
+            + "children: [{ name: Peel, each: 2 }, { name: Skin, at: [1.5, 0.5], DragAble: }]",
         "SpatulaReaction: { normalState: Normal, fryingState: Frying, foodCollider: self }\n"
             + "children: [{ name: Normal }, { name: Frying }]",
         "XaoTransformation: { target: self, threshold: 1 }",

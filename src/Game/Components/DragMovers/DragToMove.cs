@@ -100,11 +100,17 @@ public sealed class DragToMove : Component
         if (!isLimit)
             return dx;
 
-        var x = Owner.LocalPosition.X;
-        if (dx > 0 && x + dx > initPos.X + rightLimit)
-            return initPos.X + rightLimit - x;
-        if (dx < 0 && x + dx < initPos.X - leftLimit)
-            return initPos.X - leftLimit - x;
+        // The move and the limits are world units and the start is local: they meet in the parent's space, which is world
+        // space only under an unscaled parent. A level is authored at 100 times its size.
+        var scale = Owner.Parent?.WorldScale.X ?? 1;
+        if (scale == 0)
+            return dx;
+
+        var (x, move) = (Owner.LocalPosition.X, dx / scale);
+        if (move > 0 && x + move > initPos.X + (rightLimit / scale))
+            return (initPos.X + (rightLimit / scale) - x) * scale;
+        if (move < 0 && x + move < initPos.X - (leftLimit / scale))
+            return (initPos.X - (leftLimit / scale) - x) * scale;
         return dx;
     }
 

@@ -30,10 +30,11 @@ public class CutAnim : Component
 
     public Vector3 initRightRotation;
 
-    /// <summary>A cut that is running stops first, so that no swing is left without an owner.</summary>
+    /// <summary>A cut that is running stops first, so that no swing is left without an owner; otherwise the blades swing from where they are.</summary>
     public void Cut()
     {
-        StopCut();
+        if (leftTween is not null || rightTween is not null)
+            StopCut();
         leftTween = Swing(leftOfScissor, cutRotate)?.EachLoop(Snipped);
         rightTween = Swing(rightOfScissor, -cutRotate);
     }

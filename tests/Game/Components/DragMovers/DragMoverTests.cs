@@ -5,17 +5,22 @@ namespace Yumvale.Tests;
 
 public sealed class DragMoverTests
 {
-    [Fact]
-    public void ATrayPushedPastItsLimitsStopsAtThem()
+    // The limits are world units also under a scaled parent, such as a level's root at a hundredth.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.01f)]
+    public void ATrayPushedPastItsLimitsStopsAtThem(float parentScale)
     {
         using var run = new TestRun();
+        var level = new SceneObject("Level") { LocalScale = new Vector3(parentScale) };
         var tray = Tray(one => (one.isLimit, one.leftLimit, one.rightLimit) = (true, 2, 2));
+        tray.Owner.SetParent(level);
         run.Frames();
 
         run.Drag(Screen(0, 0), Screen(5, 0));
-        Assert.Equal(2, tray.Owner.LocalPosition.X, 3);
+        Assert.Equal(2, tray.Owner.Position.X, 3);
         run.Drag(Screen(2, 0), Screen(-8, 0));
-        Assert.Equal(-2, tray.Owner.LocalPosition.X, 3);
+        Assert.Equal(-2, tray.Owner.Position.X, 3);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class FingerCuttingTests
         Assert.Equal(cuts ? 1 : 2, cutting.targetPacks.Count);
         Assert.Equal(!cuts, run.Lines.Any(line => line.Message == "Combo timeout!"));
         Assert.Contains(run.Lines, line => line.Message == "Bắt đầu combo! Còn lại: 2");
+
+        // A combo that ran out starts over at the next target touched.
+        Assert.Equal(cuts ? 1 : 2, run.Lines.Count(line => line.Message.StartsWith("Bắt đầu combo!")));
     }
 
     [Fact]

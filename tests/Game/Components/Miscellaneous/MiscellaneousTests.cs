@@ -54,9 +54,21 @@ public sealed class MiscellaneousTests
         new SceneObject("Switch").Add<ShowColliders>(one => one.listCollider2D = [.. colliders, null]).Show();
         Assert.All(colliders, collider => Assert.True(collider.Enabled));
 
-        var label = new SceneObject("Name").Add<Label>();
-        var copy = new SceneObject("Copy").Add<GetInputField>(one => one.targetText = label);
-        copy.UpdateText("Mai");
+        var screen = Template.Parse("""
+            include: ui/canvas
+            children:
+              - { name: Name, include: ui/input-field, rect: [800, 104] }
+              - { name: Shown, rect: [800, 104], label: "" }
+              - { name: Copy, GetInputField: { inputField: Name, targetText: Shown } }
+            """).Instantiate();
+        var (field, label, copy) = (screen.GetInChildren<InputField>()!, Stage.Find("Shown")!.Get<Label>()!, Stage.Find("Copy")!);
+        run.Frames();
+        copy.Hide();
+        copy.Show();
+        run.Frames();
+
+        field.OnEndEdit.Invoke("Mai");
         Assert.Equal("Mai", label.Text);
+        Assert.Equal(1, field.OnEndEdit.ListenerCount);
     }
 }

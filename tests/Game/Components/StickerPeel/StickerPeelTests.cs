@@ -17,6 +17,11 @@ public sealed class StickerPeelTests
         Assert.Equal(starts, peel.dragging);
         Assert.Equal(starts ? ["start"] : [], seen);
         Assert.Equal(starts ? "Plane" : "Panel", peel.Sticker!.Owner.Parent!.Name);
+
+        // Only a release that ends a peel springs back: a tap elsewhere on the sticker tells nothing.
+        run.Point(ScreenOf(Corner), down: false);
+        run.Seconds(0.3f);
+        Assert.Equal(starts ? ["start", "cancel"] : [], seen);
     }
 
     [Theory]

@@ -81,6 +81,13 @@ public sealed class ToolAnimationTests
         run.Seconds(0.1f);
         scissors.Hide();
         Assert.Equal((10f, 350f), (left.Angle, right.Angle));
+
+        // With no cut running, a cut swings the blades from where they stand.
+        scissors.Show();
+        left.Angle = 30;
+        cut.Cut();
+        run.Seconds(0.2f);
+        Assert.Equal(60, left.Angle, 1);
     }
 
     [Fact]
