@@ -154,6 +154,8 @@ public sealed class MiniGame133 : Component
     private void StartSelectFx(SceneObject slot)
     {
         StopSelectFx();
+        // An arrival pulse still running ends first, so that its mid-way scale is not kept as the rest scale.
+        Tweens.Kill(slot, complete: true);
         selectedTf = slot;
         selectedTfOriginalScale = slot.LocalScale;
         selectedLoopTween = slot.ScaleTo(PickScale, PickSeconds).Looped(Tween.Forever, LoopKind.BackAndForth);

@@ -79,6 +79,23 @@ public sealed class BoxSortingTests
     }
 
     [Fact]
+    public void AnItemPickedAgainWhileItLandsReturnsToItsFullSize()
+    {
+        using var run = new TestRun();
+        var (game, slots) = Board(run, "PPM ___ MML", boxes: 3);
+
+        game.ClickItem(slots[2]);
+        game.ClickItem(slots[3]);
+        run.Frames();
+        game.ClickItem(slots[3]);
+        run.Seconds(0.3f);
+        game.ClickItem(slots[3]);
+        run.Seconds(0.3f);
+
+        Assert.Equal(Vector3.One, slots[3].LocalScale);
+    }
+
+    [Fact]
     public void FivePicturesInNineSlotsLeaveFourEmptyAndASolvedDealWinsAtStart()
     {
         using var run = new TestRun();
