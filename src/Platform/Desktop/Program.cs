@@ -6,7 +6,8 @@ var dataOption = new Option<string>("--data-dir") { Description = "Where saves a
 var contentOption = new Option<string>("--content-dir") { Description = "Another content folder." };
 var sceneOption = new Option<string>("--scene") { Description = "The scene to begin with, such as Showcase." };
 var sizeOption = new Option<string>("--size") { Description = "The window's size in pixels, such as 540x960." };
-var command = new RootCommand("Yumvale, a cooking game.") { dataOption, contentOption, sceneOption, sizeOption };
+var barbecueOption = new Option<int?>("--barbecue") { Description = "Open on a board of the skewer mode, from 1." };
+var command = new RootCommand("Yumvale, a cooking game.") { dataOption, contentOption, sceneOption, sizeOption, barbecueOption };
 command.SetAction(Play);
 
 var parsed = command.Parse(args);
@@ -51,6 +52,8 @@ int Play(ParseResult given)
         }));
         if (speakers is null)
             Log.Warning("No sound device: the game plays silently.");
+        if (given.GetValue(barbecueOption) is { } board && !OpenOnBoard(board))
+            return Refuse($"The skewer mode has no board {board}.");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         new GameLoop(window).Run();
@@ -64,6 +67,17 @@ int Play(ParseResult given)
     {
         Runtime.Stop();
     }
+}
+
+// The level screen reads the level and its mode when it starts, in the first frame; until then they can be chosen.
+static bool OpenOnBoard(int board)
+{
+    var boards = AssetDataManager.Current?.levelBBQData?.listLevelData.Count ?? 0;
+    if (board < 1 || board > boards || GameManager.Current is not { } game)
+        return false;
+
+    (game.currentMode, game.currentLevel) = (GameMode.BBQ, board - 1);
+    return true;
 }
 
 static Vector2? ReadSize(string? text) =>

@@ -1,3 +1,5 @@
+using Pancove.Scripts.LevelScripts.SortGameScript;
+
 namespace Yumvale.Playtest;
 
 /// <summary>The way into a level, as the game itself starts one.</summary>
@@ -35,5 +37,25 @@ public static class LevelVerbs
             && GameUIController.Current is { levelTitleTxt.Text: not "", loadingOpen.IsActive: false }
             ? null
             : $"level {id} is not open");
+    }
+
+    [Verb("barbecue", "NUMBER: plays that skewer-sorting board, counted from 1 in the mode's list, once it is dealt")]
+    public static void Barbecue(Session session, Words words)
+    {
+        session.StartGame();
+        var number = (int)words.Number();
+        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
+            ? "the game has no game manager, catalogue or loading cover"
+            : null);
+        var boards = AssetDataManager.Current!.levelBBQData?.listLevelData.Count ?? 0;
+        if (number < 1 || number > boards)
+            throw new PlaytestFailure($"the skewer mode has {boards} boards, and no board {number}");
+
+        GameManager.Current!.PlayGame(number - 1, GameMode.BBQ);
+        session.Until(() => Stage.FindFirst<SortFoodController>() is { Board: not null } board
+            && board.lStick.TrueForAll(stick => stick.spawnedFoods.Count == stick.foodData.Count)
+            && LoadingPopup.Current?.popup?.IsActive != true && GameUIController.Current is { loadingOpen.IsActive: false }
+            ? null
+            : $"skewer board {number} is not dealt");
     }
 }
