@@ -43,12 +43,11 @@ public sealed partial class StickController : Component
     public string? Top => foodData.Count > 0 ? foodData[^1] : null;
 
     /// <summary>
-    /// Bound to the tap on the skewer. While pieces fly to it, it takes no tap; nor does it take one that the interface
-    /// takes, such as a tap on a popup.
+    /// Bound to the tap on the skewer. While pieces fly to it, it takes no tap; a tap on a popup never reaches it.
     /// </summary>
     public void OnClick()
     {
-        if (isDone || incoming > 0 || UiPointer.IsOverUi)
+        if (isDone || incoming > 0)
         {
             return;
         }

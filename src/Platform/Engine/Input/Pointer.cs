@@ -40,6 +40,12 @@ public static class Pointer
     /// </summary>
     public static bool IsCaptured { get; set; }
 
+    /// <summary>
+    /// The current touch began on the interface, over the stage: from its press to its release, whatever reads the pointer after
+    /// the interface finds it up and still, so that no tap, drag or swipe starts under a popup.
+    /// </summary>
+    public static bool IsOnInterface { get; internal set; }
+
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public static float Wheel { get; private set; }
 
@@ -89,11 +95,18 @@ public static class Pointer
             : TouchPhase.Moved;
     }
 
-    /// <summary>After the interface has had this frame's touches: the rest of the frame sees none while they are captured.</summary>
+    /// <summary>
+    /// After the interface has had this frame's touches: the rest of the frame sees none while they are captured, nor the
+    /// touch that the interface took. The wheel is no touch and stays.
+    /// </summary>
     internal static void HideWhenCaptured()
     {
+        var touchOver = Phase is TouchPhase.Ended or TouchPhase.None;
         if (IsCaptured)
             (WasPressed, WasReleased, IsHeld, Movement, Wheel, Phase) = (false, false, false, Vector2.Zero, 0, TouchPhase.None);
+        else if (IsOnInterface)
+            (WasPressed, WasReleased, IsHeld, Movement, Phase) = (false, false, false, Vector2.Zero, TouchPhase.None);
+        IsOnInterface &= !touchOver;
     }
 
     [RunHook(RunStage.Reset)]
@@ -101,6 +114,7 @@ public static class Pointer
     {
         Changes.Clear();
         (latest, latestDown, wheelTurned, down, Position, liftOwed, IsCaptured) = (Vector2.Zero, false, 0, false, Vector2.Zero, false, false);
+        IsOnInterface = false;
         BeginFrame();
     }
 }

@@ -5,6 +5,9 @@ public static class UiHits
 {
     private static readonly List<((bool, SortingLayer, int, int) Depth, SceneObject Owner)> Found = [];
 
+    /// <summary>World point at which colliders inside canvases count as hits; null leaves them out.</summary>
+    private static Vector2? colliderPoint;
+
     public static SceneObject? Top(Vector2 screenPoint) => Search(screenPoint) > 0 ? Found[^1].Owner : null;
 
     /// <summary>Topmost first.</summary>
@@ -12,6 +15,27 @@ public static class UiHits
     {
         Search(screenPoint);
         return [.. Found.Select(hit => hit.Owner).Reverse()];
+    }
+
+    /// <summary>
+    /// Whether the topmost thing at the point is an interface object over the camera's view that takes the pointer. A collider
+    /// inside a canvas, such as a tray item, counts as a thing on top and lets the press through; canvases that stand in the
+    /// world belong to the stage.
+    /// </summary>
+    public static bool CoversStage(Vector2 screenPoint, Vector2 worldPoint)
+    {
+        colliderPoint = worldPoint;
+        var found = Search(screenPoint);
+        colliderPoint = null;
+        return found > 0 && Found[^1].Owner is var top && top.Get<Collider>() is not { IsRunning: true } && OverView(top);
+    }
+
+    private static bool OverView(SceneObject owner)
+    {
+        Canvas? outermost = null;
+        for (var at = owner; at is not null; at = at.Parent)
+            outermost = at.Get<Canvas>() ?? outermost;
+        return outermost is { Mode: not CanvasMode.World };
     }
 
     private static int Search(Vector2 point)
@@ -42,7 +66,7 @@ public static class UiHits
         if (canvas is not null && !clipped && owner.Get<UiRect>() is { } area)
         {
             var inside = area.ContainsScreenPoint(point);
-            if (inside && TakesPointer(owner))
+            if ((inside && TakesPointer(owner)) || IsColliderAt(owner))
                 Found.Add(((canvas.IsOverlay, canvas.Layer, canvas.Order, Found.Count), owner));
             clipped = !inside && owner.Get<Clip>() is { IsRunning: true };
         }
@@ -50,9 +74,16 @@ public static class UiHits
         Search(owner.Children, point, canvas, clipped);
     }
 
+    private static bool IsColliderAt(SceneObject owner) =>
+        colliderPoint is { } point && owner.Get<Collider>() is { IsRunning: true } && Physics.Touches(owner, point, 0);
+
     private static bool TakesPointer(SceneObject owner) =>
         owner.Get<Graphic>() is { IsRunning: true, BlocksPointer: true } || UiPointer.HandlerOn<IPointerHandler>(owner) is not null;
 
     [RunHook(RunStage.Reset)]
-    private static void Reset() => Found.Clear();
+    private static void Reset()
+    {
+        Found.Clear();
+        colliderPoint = null;
+    }
 }

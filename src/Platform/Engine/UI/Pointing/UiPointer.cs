@@ -19,6 +19,9 @@ public static class UiPointer
 
     public static bool IsOverUi => UiHits.Top(Pointer.Position) is not null;
 
+    /// <summary>A press came in this frame, also one that the stage does not see.</summary>
+    public static bool WasPressed { get; private set; }
+
     /// <summary>The handler that gets this kind of event when the object is hit.</summary>
     public static T? HandlerFor<T>(SceneObject? hit) where T : class, IPointerHandler =>
         hit is null ? null : HandlerOn<T>(hit) ?? HandlerFor<T>(hit.Parent);
@@ -36,6 +39,9 @@ public static class UiPointer
 
     internal static void Dispatch()
     {
+        WasPressed = Pointer.WasPressed;
+        if (WasPressed)
+            Pointer.IsOnInterface = Enabled && UiHits.CoversStage(Pointer.Position, Pointer.WorldPoint);
         if (Pointer.WasPressed && Enabled)
             Log.Guard(Press);
         if (Pointer.Movement != Vector2.Zero && pressed is not null)
@@ -107,5 +113,5 @@ public static class UiPointer
     }
 
     [RunHook(RunStage.Reset)]
-    private static void Reset() => (pressed, held, dragged, Enabled) = (null, null, null, true);
+    private static void Reset() => (pressed, held, dragged, Enabled, WasPressed) = (null, null, null, true, false);
 }

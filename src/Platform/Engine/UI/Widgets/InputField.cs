@@ -82,7 +82,7 @@ public sealed class InputField : Widget, IPressHandler
 
     protected override void OnFrame()
     {
-        if (IsEditing && (!IsUsable || (Pointer.WasPressed && !Area.ContainsScreenPoint(Pointer.Position))))
+        if (IsEditing && (!IsUsable || (UiPointer.WasPressed && !Area.ContainsScreenPoint(Pointer.Position))))
             EndEdit();
         if (IsEditing && Keyboard.Typed.Length > 0)
             Insert(Keyboard.Typed);
