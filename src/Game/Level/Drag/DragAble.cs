@@ -116,7 +116,7 @@ public class DragAble : Component
     /// of -1) does not fail: below its lower edge gives that edge, anything else above the upper one gives the upper one.
     /// </summary>
     public static Vector3 ClampToBorder(Vector3 local, Vector3 start, float left, float right, float bot, float top) =>
-        new(Bound(local.X, start.X - left, start.X + right), Bound(local.Y, start.Y - bot, start.Y + top), 0);
+        new(Maths.Clamp(local.X, start.X - left, start.X + right), Maths.Clamp(local.Y, start.Y - bot, start.Y + top), 0);
 
     public virtual void DetectTargetWhileDrag() => DragObjectController.Current?.StopDrag();
 
@@ -393,8 +393,6 @@ public class DragAble : Component
             dragObjectUI?.Owner.Hide();
         }
     }
-
-    private static float Bound(float value, float low, float high) => value < low ? low : value > high ? high : value;
 
     protected override void OnCreate()
     {
