@@ -28,18 +28,15 @@ public static class Wobbles
         target.TurnLocalTo(Vector3.Zero, seconds).Through(Shake(strength, Swings(seconds, vibrato), randomness, fadeOut));
 
     /// <summary>A shake's offsets by progress 0..1 (zero at both ends), to lay over a value that something else moves.</summary>
-    public static Func<float, Vector3> ShakeOffsets(Vector3 strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true)
-    {
-        var offsets = Shake(strength, Swings(seconds, vibrato), randomness, fadeOut);
-        return progress => progress is > 0 and < 1 ? Along(offsets, progress) : Vector3.Zero;
-    }
+    public static Func<float, Vector3> ShakeOffsets(Vector3 strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
+        Overlay(Shake(strength, Swings(seconds, vibrato), randomness, fadeOut));
 
     /// <summary>A punch's offsets by progress 0..1 (zero at both ends), to lay over a value that something else moves.</summary>
-    public static Func<float, Vector3> PunchOffsets(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
-    {
-        var offsets = Punch(punch, Swings(seconds, vibrato), elasticity);
-        return progress => progress is > 0 and < 1 ? Along(offsets, progress) : Vector3.Zero;
-    }
+    public static Func<float, Vector3> PunchOffsets(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+        Overlay(Punch(punch, Swings(seconds, vibrato), elasticity));
+
+    private static Func<float, Vector3> Overlay(Vector3[] offsets) =>
+        progress => progress is > 0 and < 1 ? Along(offsets, progress) : Vector3.Zero;
 
     /// <summary>At least out and back.</summary>
     private static int Swings(float seconds, int vibrato) => Math.Max(2, (int)(seconds * vibrato));
