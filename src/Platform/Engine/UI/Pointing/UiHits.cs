@@ -5,9 +5,6 @@ public static class UiHits
 {
     private static readonly List<((bool, SortingLayer, int, int) Depth, SceneObject Owner)> Found = [];
 
-    /// <summary>World point at which colliders inside canvases count as hits; null leaves them out.</summary>
-    private static Vector2? colliderPoint;
-
     public static SceneObject? Top(Vector2 screenPoint) => Search(screenPoint) > 0 ? Found[^1].Owner : null;
 
     /// <summary>Topmost first.</summary>
@@ -24,9 +21,7 @@ public static class UiHits
     /// </summary>
     public static bool CoversStage(Vector2 screenPoint, Vector2 worldPoint)
     {
-        colliderPoint = worldPoint;
-        var found = Search(screenPoint);
-        colliderPoint = null;
+        var found = Search(screenPoint, worldPoint);
         return found > 0 && Found[^1].Owner is var top && top.Get<Collider>() is not { IsRunning: true } && OverView(top);
     }
 
@@ -38,24 +33,25 @@ public static class UiHits
         return outermost is { Mode: not CanvasMode.World };
     }
 
-    private static int Search(Vector2 point)
+    /// <summary>At <paramref name="colliderPoint"/>, a world point, colliders inside canvases count as hits too.</summary>
+    private static int Search(Vector2 point, Vector2? colliderPoint = null)
     {
         Found.Clear();
-        Search(Stage.Roots, point, canvas: null, clipped: false);
+        Search(Stage.Roots, point, colliderPoint, canvas: null, clipped: false);
         Found.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         return Found.Count;
     }
 
-    private static void Search(IReadOnlyList<SceneObject> objects, Vector2 point, Canvas? canvas, bool clipped)
+    private static void Search(IReadOnlyList<SceneObject> objects, Vector2 point, Vector2? colliderPoint, Canvas? canvas, bool clipped)
     {
         for (var i = 0; i < objects.Count; i++)
         {
             if (objects[i].IsActive && objects[i].Get<UiGroup>() is not { Enabled: true, BlocksPointer: false })
-                Search(objects[i], point, canvas, clipped);
+                Search(objects[i], point, colliderPoint, canvas, clipped);
         }
     }
 
-    private static void Search(SceneObject owner, Vector2 point, Canvas? canvas, bool clipped)
+    private static void Search(SceneObject owner, Vector2 point, Vector2? colliderPoint, Canvas? canvas, bool clipped)
     {
         var own = owner.Get<Canvas>();
         if (own is { Enabled: false })
@@ -66,24 +62,20 @@ public static class UiHits
         if (canvas is not null && !clipped && owner.Get<UiRect>() is { } area)
         {
             var inside = area.ContainsScreenPoint(point);
-            if ((inside && TakesPointer(owner)) || IsColliderAt(owner))
+            if ((inside && TakesPointer(owner)) || IsColliderAt(owner, colliderPoint))
                 Found.Add(((canvas.IsOverlay, canvas.Layer, canvas.Order, Found.Count), owner));
             clipped = !inside && owner.Get<Clip>() is { IsRunning: true };
         }
 
-        Search(owner.Children, point, canvas, clipped);
+        Search(owner.Children, point, colliderPoint, canvas, clipped);
     }
 
-    private static bool IsColliderAt(SceneObject owner) =>
+    private static bool IsColliderAt(SceneObject owner, Vector2? colliderPoint) =>
         colliderPoint is { } point && owner.Get<Collider>() is { IsRunning: true } && Physics.Touches(owner, point, 0);
 
     private static bool TakesPointer(SceneObject owner) =>
         owner.Get<Graphic>() is { IsRunning: true, BlocksPointer: true } || UiPointer.HandlerOn<IPointerHandler>(owner) is not null;
 
     [RunHook(RunStage.Reset)]
-    private static void Reset()
-    {
-        Found.Clear();
-        colliderPoint = null;
-    }
+    private static void Reset() => Found.Clear();
 }
