@@ -20,27 +20,9 @@ public sealed class HouseAdPresenter : IHouseAds
 
     public bool IsShowingFullScreen => screens.IsShowing;
 
-    public float ReservedBottom
-    {
-        get
-        {
-            var most = 0f;
-            for (var i = 0; i < strips.Count; i++)
-                most = Math.Max(most, strips[i].ReservedBottom);
-            return most;
-        }
-    }
+    public float ReservedBottom => Most(static strip => strip.ReservedBottom);
 
-    public float CoveredBottom
-    {
-        get
-        {
-            var most = 0f;
-            for (var i = 0; i < strips.Count; i++)
-                most = Math.Max(most, strips[i].CoveredBottom);
-            return most;
-        }
-    }
+    public float CoveredBottom => Most(static strip => strip.CoveredBottom);
 
     public void ShowFullScreen(HouseAdScreen screen, string unitId, HouseAdLayout layout, HouseAdEvents events) =>
         screens.Show(new HouseAdScreenView.Request(screen, unitId, layout, events, served++));
@@ -93,6 +75,15 @@ public sealed class HouseAdPresenter : IHouseAds
     {
         await Delay.NextFrame();
         report?.Invoke(reason);
+    }
+
+    /// <summary>The most that any strip has of the bottom, 0 without strips.</summary>
+    private float Most(Func<HouseAdStripHandle, float> ofStrip)
+    {
+        var most = 0f;
+        for (var i = 0; i < strips.Count; i++)
+            most = Math.Max(most, ofStrip(strips[i]));
+        return most;
     }
 
     private void Answer(bool agreed)
