@@ -102,10 +102,10 @@ public static class Pointer
     internal static void HideWhenCaptured()
     {
         var touchOver = Phase is TouchPhase.Ended or TouchPhase.None;
-        if (IsCaptured)
-            (WasPressed, WasReleased, IsHeld, Movement, Wheel, Phase) = (false, false, false, Vector2.Zero, 0, TouchPhase.None);
-        else if (IsOnInterface)
+        if (IsCaptured || IsOnInterface)
             (WasPressed, WasReleased, IsHeld, Movement, Phase) = (false, false, false, Vector2.Zero, TouchPhase.None);
+        if (IsCaptured)
+            Wheel = 0;
         IsOnInterface &= !touchOver;
     }
 
