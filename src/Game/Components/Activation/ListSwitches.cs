@@ -26,4 +26,11 @@ public static class ListSwitches
                 entry.SetActive(active);
         }
     }
+
+    /// <summary>Shows the present entries of one list, then hides those of the other, in list order.</summary>
+    public static void SwitchPresent(IEnumerable<SceneObject?> show, IEnumerable<SceneObject?> hide)
+    {
+        SwitchPresent(show, true);
+        SwitchPresent(hide, false);
+    }
 }
