@@ -17,13 +17,20 @@ public static class ListSwitches
             throw new ObjectDisposedException(entry.Name, $"{entry.Name} was destroyed");
     }
 
-    /// <summary>Switches every present entry; missing ones are left out.</summary>
-    public static void SwitchPresent(IEnumerable<SceneObject?> entries, bool active)
+    /// <summary>Switches every present entry; missing ones are left out. A list, so that the walk allocates nothing.</summary>
+    public static void SwitchPresent(List<SceneObject?> entries, bool active)
     {
         foreach (var entry in entries)
         {
             if (entry.Exists())
                 entry.SetActive(active);
         }
+    }
+
+    /// <summary>Shows the present entries of one list, then hides those of the other, in list order.</summary>
+    public static void SwitchPresent(List<SceneObject?> show, List<SceneObject?> hide)
+    {
+        SwitchPresent(show, true);
+        SwitchPresent(hide, false);
     }
 }

@@ -97,7 +97,7 @@ public abstract class FallInBase : Component
             return;
 
         callOnStart.Invoke();
-        ObjectSwitches.Apply(enableStart, disableStart);
+        ListSwitches.SwitchPresent(enableStart, disableStart);
         if (startPositionObj.Exists() && hideStartPositionObj)
             startPositionObj.Hide();
         if (fxAtStart && dropDestination.Exists())
@@ -129,13 +129,13 @@ public abstract class FallInBase : Component
     protected virtual void Land()
     {
         callOnDrop.Invoke();
-        ObjectSwitches.Apply(enableDrop, disableDrop);
+        ListSwitches.SwitchPresent(enableDrop, disableDrop);
         Soft();
     }
 
     protected void Complete()
     {
         callOnComplete.Invoke();
-        ObjectSwitches.Apply(enableComplete, disableComplete);
+        ListSwitches.SwitchPresent(enableComplete, disableComplete);
     }
 }

@@ -40,7 +40,7 @@ public class SoftBodyFallVekDev : FallInBase
         var shake = Wobbles.ShakeOffsets(new Vector3(0.1f), shakeSeconds);
         var from = destination.LocalScale;
         var total = Math.Max(punchSeconds, shakeSeconds);
-        Tweens.Value(destination, 0, total, total, time => destination.LocalScale = from + punch(Share(time, punchSeconds)) + shake(Share(time, shakeSeconds)))
+        Tweens.Value(destination, 0, total, total, time => destination.LocalScale = from + punch(Squash.Share(time, punchSeconds)) + shake(Squash.Share(time, shakeSeconds)))
             .Eased(Ease.Linear)
             .WhenStarted(() => from = destination.LocalScale);
     }
@@ -63,6 +63,4 @@ public class SoftBodyFallVekDev : FallInBase
         isHandling = false;
         Complete();
     }
-
-    private static float Share(float time, float seconds) => seconds > 0 ? Maths.Clamp01(time / seconds) : 1;
 }

@@ -28,8 +28,8 @@ public class ChangeFrameLoopEnd : FrameFlipBook
 
         if (!keepFrame)
         {
-            Hide(listFrame);
-            Hide(listFrameLoopEnd);
+            ListSwitches.SwitchPresent(listFrame, false);
+            ListSwitches.SwitchPresent(listFrameLoopEnd, false);
         }
 
         ShowFrame(isInLoopEnd ? listFrameLoopEnd : listFrame);

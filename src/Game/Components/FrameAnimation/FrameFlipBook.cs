@@ -94,7 +94,7 @@ public abstract class FrameFlipBook : Component
 
     public abstract void ChangeStep();
 
-    public virtual void HiddenAllFrame() => Hide(listFrame);
+    public virtual void HiddenAllFrame() => ListSwitches.SwitchPresent(listFrame, false);
 
     public void Restart()
     {
@@ -125,12 +125,5 @@ public abstract class FrameFlipBook : Component
         onChangeFrame.Invoke();
         if (duration > 0 && durationCount >= duration)
             StopChange();
-    }
-
-    protected static void Hide(List<SceneObject?> frames)
-    {
-        foreach (var frame in frames)
-            if (frame.Exists())
-                frame.Hide();
     }
 }

@@ -87,12 +87,12 @@ public class DropAndOut : PourTilter
     private void StartDrop()
     {
         callBackStartDrop.Invoke();
-        ObjectSwitches.Apply(enableStartDrop, disableStartDrop);
+        ListSwitches.SwitchPresent(enableStartDrop, disableStartDrop);
     }
 
     private void Dropped()
     {
         callBackOnDrop.Invoke();
-        ObjectSwitches.Apply(enableDrop, disableDrop);
+        ListSwitches.SwitchPresent(enableDrop, disableDrop);
     }
 }

@@ -58,7 +58,7 @@ public abstract class SpriteShaderEffect : Component
         return false;
     }
 
-    /// <summary>Puts the controller's material on the sprite and sets up, when the controller holds one.</summary>
+    /// <summary>Puts the controller's material on the sprite and sets up, when the controller holds one; false when it set up nothing.</summary>
     protected bool TakeSharedMaterial(VFXController? controller)
     {
         if (controller == null || SharedMaterial(controller) is not { } material)

@@ -21,7 +21,7 @@ public sealed class VFX_Shake : LoopingShaderEffect
         if (!FindSprite("VFX_ShakeUV: Không tìm thấy SpriteRenderer!"))
             return;
 
-        TakeSharedMaterial(VFXController.Current);
-        SetUpFresh();
+        if (!TakeSharedMaterial(VFXController.Current))
+            SetUpFresh();
     }
 }

@@ -24,7 +24,7 @@ public sealed class VFX_TwistUV : LoopingShaderEffect
             return;
 
         // Asks without looking first, so a scene without a controller gets a bare one.
-        TakeSharedMaterial(VFXController.Instance);
-        SetUpFresh();
+        if (!TakeSharedMaterial(VFXController.Instance))
+            SetUpFresh();
     }
 }

@@ -21,7 +21,7 @@ public sealed class VFX_Warp : LoopingShaderEffect
         if (!FindSprite("VFX_Warp: Không tìm thấy SpriteRenderer!") || VFXController.Current is not { } controller)
             return;
 
-        TakeSharedMaterial(controller);
-        SetUpFresh();
+        if (!TakeSharedMaterial(controller))
+            SetUpFresh();
     }
 }

@@ -36,5 +36,6 @@ public static class Squash
             : Vector3.Lerp(squash, rest, Ease.Unset.At(Share(time - seconds, back)));
     }
 
-    private static float Share(float time, float seconds) => seconds > 0 ? Maths.Clamp01(time / seconds) : 1;
+    /// <summary>How much of a part of the given seconds has passed, 0 to 1; a part of no length is done at once.</summary>
+    public static float Share(float time, float seconds) => seconds > 0 ? Maths.Clamp01(time / seconds) : 1;
 }
