@@ -46,6 +46,6 @@ public class IngredientInit : Component
         if (point.Get<SpriteRenderer>() is { } renderer)
             ChangeLayerGameObjet(ingredient, renderer, includeChild: true);
         else
-            Log.Info(point.Name + " is missing a SpriteRenderer");
+            Log.Info(ingredient.Name + " is missing a SpriteRenderer");
     }
 }

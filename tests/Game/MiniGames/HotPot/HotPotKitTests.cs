@@ -27,7 +27,7 @@ public sealed class HotPotKitTests
         Assert.Equal([1f, -1, 1], new[] { tofu, shrimp, corn }.Select(kind => kind.LocalScale.X));
         Assert.Equal([SortingLayer.Front, SortingLayer.Default, SortingLayer.VFX], new[] { tofu, shrimp, corn }.Select(kind => kind.Get<SpriteRenderer>()!.Layer));
         Assert.Null(egg.Parent);
-        Assert.Contains(run.Lines, line => line.Message == "P1 is missing a SpriteRenderer");
+        Assert.Contains(run.Lines, line => line.Message == "Kind4 is missing a SpriteRenderer");
     }
 
     [Fact]
