@@ -8,22 +8,25 @@ public sealed class AimAndThrowTests
     private static readonly Vector3 Thrower = new(0, -3, 0), Marker = new(0, 1, 0);
 
     [Theory]
-    [InlineData(1f, 2f, 1f, 2f)]          // the box holds the marker 2 units right of its centre
-    [InlineData(1f, 2f, 0.5f, 1.5f)]      // half the finger's movement
-    [InlineData(1f, 2f, -1f, 0f)]         // a negative scale stands still
-    [InlineData(0.01f, 250f, 1f, 2.5f)]   // a box in design pixels, as under a level
-    [InlineData(0.01f, 400f, 1f, 3f)]
-    public void TheMarkerFollowsTheFingersDisplacementInsideItsBox(float boxScale, float xLimit, float moveScale, float endX)
+    [InlineData(1f, 0f, 2f, 1f, 2f, 1.5f)]          // the box holds the marker 2 units right of its centre
+    [InlineData(1f, 0f, 2f, 0.5f, 1.5f, 1.25f)]     // half the finger's movement
+    [InlineData(1f, 0f, 2f, -1f, 0f, 1f)]           // a negative scale stands still
+    [InlineData(0.01f, 0f, 250f, 1f, 2.5f, 1.5f)]   // a box in design pixels, as under a level
+    [InlineData(0.01f, 0f, 400f, 1f, 3f, 1.5f)]
+    [InlineData(1f, 90f, 0.25f, 1f, 2f, 1.25f)]     // a turned box: its narrow x runs up the screen
+    public void TheMarkerFollowsTheFingersDisplacementInsideItsBox(float boxScale, float boxAngle, float xLimit, float moveScale, float endX, float endY)
     {
         using var run = new TestRun();
-        var aim = Aim(boxScale, one => (one.xLimit, one.yLimit, one.moveScale) = (xLimit, xLimit, moveScale));
+        var aim = Aim(boxScale, one => (one.xLimit, one.yLimit, one.moveScale) = (xLimit, 2 / boxScale, moveScale));
+        aim.parent!.LocalAngles = new Vector3(0, 0, boxAngle);
+        aim.endPoint!.Position = Marker;
         run.Frames();
 
         // Pressed a little off the thrower: the marker keeps its distance from the finger rather than jumping under it.
         run.Point(Screen(Thrower + new Vector3(0.5f, 0, 0)), down: true);
         run.Point(Screen(Thrower + new Vector3(3.5f, 0.5f, 0)), down: true);
         Assert.True(aim.dragging);
-        Assert.Equal(new Vector3(endX, 1 + Math.Max(0, moveScale) * 0.5f, 0), aim.endPoint!.Position, new NearlyEqual());
+        Assert.Equal(new Vector3(endX, endY, 0), aim.endPoint.Position, new NearlyEqual());
         run.Point(Screen(Thrower + new Vector3(3.5f, 0.5f, 0)), down: false);
         Assert.False(aim.dragging);
     }
