@@ -38,7 +38,12 @@ public sealed class AimAndThrowTests
         var aim = Aim(1, _ => { });
         var released = 0;
         aim.onReleased.Add(() => released++);
+
+        // A running step shuts the level's input, but not this game's.
+        var level = new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
         run.Frames();
+        level.StartHandle();
+        Assert.False(level.CheckCanHandleAction());
 
         run.Point(Screen(Thrower + new Vector3(1.2f, 0, 0)), down: true);
         Assert.False(aim.dragging);
