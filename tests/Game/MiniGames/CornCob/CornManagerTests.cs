@@ -56,6 +56,24 @@ public sealed class CornManagerTests
     }
 
     [Fact]
+    public void ARepeatableTapJumpsAKernelAgainInFlightAndBothLandingsCount()
+    {
+        using var run = new TestRun();
+        var cob = Cob(kernels: 1, slots: 2, listed: 1);
+        var done = 0;
+        cob.completeCob.Add(() => done++);
+        var kernel = cob.cornsInCob[0]!;
+        kernel.Get<DetectClick>()!.isOneTimeClick = false;
+        run.Frames();
+
+        TapAt(run, kernel);
+        TapAt(run, kernel);
+        run.Seconds(0.4f);
+
+        Assert.Equal((2, 2), (cob.counter, done));
+    }
+
+    [Fact]
     public void WithoutPlateSlotsKernelsKeepTheirOwnTargetAndStillCount()
     {
         using var run = new TestRun();
