@@ -57,6 +57,22 @@ public sealed class DragAbleCustomTests
     }
 
     [Fact]
+    public void AHeldFrameAllocatesNothing()
+    {
+        using var run = new TestRun();
+        var pan = Pan();
+        run.Frames();
+        Press(run);
+        run.Seconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Frames(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(pan.isDraging);
+    }
+
+    [Fact]
     public void AReleaseDuringAStepThatAReachStartedEndsTheHold()
     {
         using var run = new TestRun();
