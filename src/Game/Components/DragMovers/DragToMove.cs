@@ -4,8 +4,16 @@ namespace Pancove.Scripts.LornDev;
 /// Slides a content sideways with the finger, frame by frame, as a tray pushed along a counter, optionally within limits
 /// around where it started. The background does not pan meanwhile.
 /// </summary>
-public sealed class DragToMove : PointerSlide
+public sealed class DragToMove : SideSwipe
 {
+    public SceneObject? content;
+
+    /// <summary>Kept for authors.</summary>
+    public Vector2 lastTouchPosition;
+
+    /// <summary>Kept for authors.</summary>
+    public bool isTouching;
+
     /// <summary>The object's local position before its first frame.</summary>
     public Vector3 initPos;
 
@@ -16,46 +24,16 @@ public sealed class DragToMove : PointerSlide
 
     public float rightLimit;
 
-    /// <summary>While any of these is mid-swipe, no slide starts.</summary>
-    public List<DetectSwipe?> listDetectSwipe = [];
-
-    public override bool CheckClickCorrect()
+    public void SetDragging(bool value)
     {
-        if (DragObjectController.Current?.isDraging == true)
-            return false;
-
-        foreach (var swipe in listDetectSwipe)
-        {
-            if (swipe.Exists() && swipe.isSwiping)
-                return false;
-        }
-
-        return base.CheckClickCorrect();
+        isDragging = value;
+        if (!value && isSwiping)
+            EndSwipe();
     }
 
     protected override void OnStart() => initPos = Owner.LocalPosition;
 
-    protected override void OnLateFrame()
-    {
-        if (GameUIController.Current?.CheckShowingUI() != true
-            && LevelController.Current?.CheckCanHandleAction() != false
-            && !isDragging)
-        {
-            Follow();
-        }
-
-        // Even while input is refused: a lifted finger must not leave the swipe, and the camera's lock, behind.
-        EndLiftedSwipe();
-    }
-
-    private void Follow()
-    {
-        BeginSwipeOnPress();
-        if (!Pointer.IsHeld || !isSwiping)
-            return;
-
-        content?.MoveAlongOwnAxes(new Vector3(Limited(FollowSwipe().X), 0, 0));
-    }
+    protected override void Slide(float dx) => content?.MoveAlongOwnAxes(new Vector3(Limited(dx), 0, 0));
 
     private float Limited(float dx)
     {

@@ -2,16 +2,22 @@ namespace Pancove.Scripts.LevelScripts.Level59;
 
 /// <summary>
 /// A belt of ingredient slots that runs by itself in an endless loop and can be pushed either way with a swipe. A slot
-/// that runs off one end comes back at the other. Each slot is a child of <see cref="PointerSlide.content"/> whose first
-/// child is the ingredient it carries.
+/// that runs off one end comes back at the other. Each slot is a child of <see cref="content"/> whose first child is the
+/// ingredient it carries. Only freezing it stops the belt; a swipe cut short by the freeze, or by hiding it, ends at once.
 /// </summary>
-public class ConveyorController : PointerSlide
+public class ConveyorController : SideSwipe
 {
+    /// <summary>World units around the pointer that count as a press on the belt.</summary>
+    private const float HitRadius = 0.2f;
+
     /// <summary>The belt runs along x, else along y. Laying the slots out is always along x.</summary>
     public bool isMoveX = true;
 
     /// <summary>World units a second.</summary>
     public float scrollSpeed = 5;
+
+    /// <summary>The parent of the slots; the belt moves it.</summary>
+    public SceneObject? content;
 
     /// <summary>The slots in child order.</summary>
     public List<SceneObject> listIngredient = [];
@@ -24,6 +30,23 @@ public class ConveyorController : PointerSlide
 
     /// <summary>World units of visible belt; a slot wraps once it is more than half of it past the belt's centre.</summary>
     public float lengthOfConveyor;
+
+    /// <summary>Kept for authors.</summary>
+    public Vector2 lastTouchPosition;
+
+    /// <summary>Kept for authors.</summary>
+    public bool isTouching;
+
+    /// <summary>Freezes or frees the belt; freeing it also closes an open swipe.</summary>
+    public void SetDragging(bool value)
+    {
+        isDragging = value;
+        if (!value && isSwiping)
+            EndSwipe();
+    }
+
+    /// <summary>A press on the belt itself; nothing else held or swiped keeps it from starting a swipe.</summary>
+    public override bool CheckClickCorrect() => Physics.Touches(Owner, Pointer.WorldPoint, HitRadius);
 
     public void SetupTweenToTarget()
     {
@@ -114,22 +137,16 @@ public class ConveyorController : PointerSlide
         listPosIngredient.Add(first);
     }
 
-    protected override void OnFrame()
+    /// <summary>The belt heeds neither the level's input gate nor its overlays: only a freeze stops it.</summary>
+    protected override bool IsRefused() => isDragging;
+
+    protected override float Along(Vector2 moved) => OnAxis(moved);
+
+    /// <summary>Between swipes the belt runs by itself.</summary>
+    protected override void Rest() => Slide(scrollSpeed * Clock.Delta);
+
+    protected override void Slide(float shift)
     {
-        // A lift that the frozen belt did not watch still ends the swipe and frees the camera.
-        EndLiftedSwipe();
-        if (isDragging)
-            return;
-
-        BeginSwipeOnPress();
-        var shift = 0f;
-        if (Pointer.IsHeld && isSwiping)
-            shift = OnAxis(FollowSwipe());
-        if (Pointer.WasReleased && isSwiping)
-            EndSwipe();
-        if (!isSwiping)
-            shift = scrollSpeed * Clock.Delta;
-
         content?.MoveAlongOwnAxes(isMoveX ? new Vector3(shift, 0, 0) : new Vector3(0, shift, 0));
         Wrap(shift);
     }
