@@ -90,6 +90,22 @@ public sealed class ConveyorControllerTests
         Assert.Contains(run.Lines, line => line.Message == "Remove item: Slot3");
     }
 
+    // Laying the slots out ignores the axis; closing ranks and running follow it.
+    [Fact]
+    public void AnUprightBeltIsLaidOutAlongXYetRunsAndClosesRanksAlongY()
+    {
+        using var run = new TestRun();
+        var belt = Belt(slots: 2, spacing: 2, length: 100, speed: 1);
+        belt.isMoveX = false;
+        belt.SetupTweenToTarget();
+        Assert.Equal([new Vector3(-2, 0, 0), Vector3.Zero], belt.listIngredient.Select(slot => slot.LocalPosition));
+
+        run.Seconds(1);
+        Assert.Equal((0, 1), (belt.content!.Position.X, belt.content.Position.Y), new PairNear());
+        belt.ResetPosition();
+        Assert.Equal([new Vector3(0, -2, 0), Vector3.Zero], belt.listIngredient.Select(slot => slot.LocalPosition));
+    }
+
     [Fact]
     public void AnEmptyBeltRunsWithoutSwapping()
     {
@@ -117,6 +133,13 @@ public sealed class ConveyorControllerTests
         }
 
         return belt.Add<ConveyorController>(one => (one.content, one.spacing, one.lengthOfConveyor, one.scrollSpeed) = (content, spacing, length, speed));
+    }
+
+    private sealed class PairNear : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 0.05f && MathF.Abs(x.Item2 - y.Item2) < 0.05f;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 
     private static Vector2 Screen(float x, float y) => Camera.Main.WorldToScreen(new Vector2(x, y));
