@@ -1,0 +1,4 @@
+/// <summary>Marks an object whose collider sets <see cref="BurnHair"/> alight.</summary>
+public sealed class Fire : Component
+{
+}
