@@ -19,7 +19,9 @@ public sealed class SpoonMove : Component
     {
         if (Pointer.WasPressed && Get<Collider>() is { } own && own.Contains(PointerInWorld()))
             isDragging = true;
-        else if (Pointer.WasReleased)
+
+        // Tested apart from the press: a quick click presses and releases in one frame.
+        if (!Pointer.IsHeld)
             isDragging = false;
 
         if (isDragging && bowlCollider != null)

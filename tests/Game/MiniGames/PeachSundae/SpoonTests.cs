@@ -33,6 +33,26 @@ public sealed class SpoonTests
         Assert.Equal(new Vector3(2, 1, 0), spoon.Owner.Position, new NearVector());
     }
 
+    // A click so quick that its press and release share a frame lets go of the spoon, so the pointer passing over the
+    // bowl afterwards, button up, carries nothing.
+    [Fact]
+    public void AClickWhosePressAndReleaseShareAFrameDoesNotLeaveTheSpoonFollowing()
+    {
+        using var run = new TestRun();
+        var (spoon, _) = SpoonInBowl();
+        var heard = new List<Vector2>();
+        spoon.OnSpoonMoved += heard.Add;
+        run.Frames();
+
+        Pointer.Feed(ScreenOf(Vector2.Zero), down: true);
+        run.Point(ScreenOf(Vector2.Zero), down: false);
+        run.Point(ScreenOf(new Vector2(1.5f, 0.5f)), down: false);
+        run.Point(ScreenOf(new Vector2(-1.5f, 0.5f)), down: false);
+        Assert.False(spoon.isDragging);
+        Assert.Equal(Vector3.Zero, spoon.Owner.Position, new NearVector());
+        Assert.DoesNotContain(heard, point => point != Vector2.Zero);
+    }
+
     [Fact]
     public void AStirShowsTheMixGraduallyAndIsDoneOnceWhenTheSpoonHasGoneFarEnough()
     {
