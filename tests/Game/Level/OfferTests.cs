@@ -147,6 +147,23 @@ public sealed class OfferTests
         Assert.Equal((2, GameMode.BBQ), (game.currentLevel, game.currentMode));
     }
 
+    /// <summary>Without a home screen yet, a skip whose next level is locked starts the skipped level again.</summary>
+    [Fact]
+    public void SkippingBeforeALockedLevelStartsTheLevelAgainWhileThereIsNoHome()
+    {
+        using var run = new TestRun();
+        new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
+            catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }, new LevelData { levelID = 2 }] }]);
+        // Each level start counts here while the offer waits.
+        var game = new SceneObject("GameManager").Add<GameManager>(manager => manager.isShowRemoveTimeLimitOnGame = true);
+        new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        run.Frames();
+
+        new SceneObject("Skip").Add<PopupWatchVideoToSkipLevel>().LoadNextGame();
+
+        Assert.Equal((0, 1), (game.currentLevel, game.count_time_play));
+    }
+
     private static PlayerDataManager Save(int gold, int boosters)
     {
         var save = new SceneObject("Save").Add<PlayerDataManager>();

@@ -2,18 +2,13 @@
 /// Something the finger can drag: a tray item or an object of the level. It knows the steps it answers, invokes the
 /// one it is dropped on, and goes back to where it started. Positions are world units; only x and y are used.
 /// </summary>
-public class DragAble : Component
+public class DragAble : DragBase
 {
     private const float PickRadius = 0.1f;
     private const float DropRadius = 0.2f;
 
     /// <summary>Orders a dragged object's renderers are raised by.</summary>
     private const int RaisedOrder = 1000;
-
-    public Signal startDragEvent { get; } = new();
-    public Signal releaseEvent { get; } = new();
-    public Signal completeEvent { get; } = new();
-    public Signal faildEvent { get; } = new();
 
     /// <summary>The steps this object answers.</summary>
     public List<StepHandle>? listStepHandle;
@@ -22,12 +17,6 @@ public class DragAble : Component
     public bool specialHandleObject = true;
 
     public List<StepHandle> listSpecialHandleObject = [];
-
-    /// <summary>After a successful drop the object also goes back to its starting place.</summary>
-    public bool resetPositionAfterComplete = true;
-
-    /// <summary>Keep the parent while dragged instead of moving to the scene root.</summary>
-    public bool keepParentOnDrag;
 
     /// <summary>The main renderer; its sorting order ranks the object when several are under the finger.</summary>
     public SpriteRenderer? spriteRenderer;
@@ -44,22 +33,12 @@ public class DragAble : Component
     /// <summary>The tray cell that owns this object.</summary>
     public DragObjectUI? dragObjectUI;
 
-    /// <summary>From the start of a drag to the end of its release.</summary>
-    public bool isDraging;
-
     public bool isUIObject;
 
     public int initSortingLayer;
     public int initSortingIndex;
     public List<int> listInitSortingOrder = [];
     public List<int> listInitSortingLayerID = [];
-
-    public SceneObject? initParent;
-    public Vector3 initLocalPosition;
-    public Vector3 initScale = Vector3.One;
-
-    /// <summary>Local angles in degrees.</summary>
-    public Vector3 initRotation;
 
     /// <summary>The last release invoked a step.</summary>
     public bool isComplete;
@@ -72,15 +51,6 @@ public class DragAble : Component
 
     /// <summary>Raise the renderers while dragged.</summary>
     public bool changeLayerWhenDrag = true;
-
-    /// <summary>Keep the dragged object in a box around its starting local position.</summary>
-    public bool limitBorder;
-
-    /// <summary>Local units below the start. Set all four: the defaults turn the box inside out.</summary>
-    public float limitBoderBot = -1;
-    public float limitBoderTop = -1;
-    public float limitBoderRight = -1;
-    public float limitBoderLeft = -1;
 
     /// <summary>Count the distance travelled while dragged.</summary>
     public bool checkDistanceChange;
@@ -108,22 +78,9 @@ public class DragAble : Component
     /// <summary>The renderers stand raised by <see cref="SetSorting"/>.</summary>
     private bool raised;
 
-    public virtual void CheckOverLimitBorder() =>
-        Owner.LocalPosition = ClampToBorder(Owner.LocalPosition, initLocalPosition, limitBoderLeft, limitBoderRight, limitBoderBot, limitBoderTop);
-
-    /// <summary>
-    /// A local position kept in the box around <paramref name="start"/>, with z 0. An inside-out box (the default extents
-    /// of -1) does not fail: below its lower edge gives that edge, anything else above the upper one gives the upper one.
-    /// </summary>
-    public static Vector3 ClampToBorder(Vector3 local, Vector3 start, float left, float right, float bot, float top) =>
-        new(Maths.Clamp(local.X, start.X - left, start.X + right), Maths.Clamp(local.Y, start.Y - bot, start.Y + top), 0);
-
-    public virtual void DetectTargetWhileDrag() => DragObjectController.Current?.StopDrag();
-
-    public virtual void StartDrag()
+    public override void StartDrag()
     {
-        isDraging = true;
-        startDragEvent.Invoke();
+        base.StartDrag();
         if (!isUIObject)
         {
             if (!keepParentOnDrag)
@@ -157,7 +114,7 @@ public class DragAble : Component
         specialHandleObject && CheckColliderSpecialHandleObject() is { isInvoked: false };
 
     /// <summary>The drop: invokes the step under the object, if any, and sends the object back.</summary>
-    public virtual void Release()
+    public override void Release()
     {
         isComplete = false;
         if (specialHandleObject)
@@ -176,8 +133,7 @@ public class DragAble : Component
         }
 
         ResetPosition();
-        releaseEvent.Invoke();
-        isDraging = false;
+        base.Release();
     }
 
     public void SetUp(StepHandle step)
@@ -209,41 +165,7 @@ public class DragAble : Component
         completeEvent.Invoke();
     }
 
-    public void FaileEvent() => faildEvent.Invoke();
-
-    public void ResetPositionWhileHandle()
-    {
-        DragObjectController.Current?.StopDrag();
-        Owner.SetParent(initParent, keepWorldPose: false);
-        Owner.LocalScale = initScale;
-        Owner.LocalPosition = initLocalPosition;
-        Owner.LocalAngles = initRotation;
-    }
-
-    public bool CheckIslimiteBorder() => limitBorder;
-
-    public void SetLimitBorderRight(float value) => limitBoderRight = value;
-
-    public void SetLimitBorderLeft(float value) => limitBoderLeft = value;
-
-    public void SetLimitBorderBot(float value) => limitBoderBot = value;
-
-    public void SetLimitBorderTop(float value) => limitBoderTop = value;
-
     public void SetCheckDistanceChange(bool value) => checkDistanceChange = value;
-
-    /// <summary>For authors: gives the object a voice line for its drags.</summary>
-    public void AddShowVoiceComponent()
-    {
-        if (Get<ShowDragVoice>() == null)
-        {
-            Owner.Add<ShowDragVoice>();
-        }
-    }
-
-    public void OnHandleComplete()
-    {
-    }
 
     /// <summary>The first step under the object that is a special target and not yet invoked.</summary>
     public StepHandle? CheckColliderSpecialHandleObject()
@@ -396,11 +318,8 @@ public class DragAble : Component
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         lastPosition = Owner.Position;
-        initLocalPosition = Owner.LocalPosition;
-        initScale = Owner.LocalScale;
-        initRotation = Owner.LocalAngles;
-        initParent = Owner.Parent;
         if (spriteRenderer != null)
         {
             initSortingLayer = (int)spriteRenderer.Layer;
@@ -417,14 +336,6 @@ public class DragAble : Component
         totalDistance = 0;
         currentDistance = 0;
         reachTargetDistanceCount = 0;
-    }
-
-    protected override void OnDisable()
-    {
-        if (isDraging)
-        {
-            DragObjectController.Current?.ResetMouseDown();
-        }
     }
 
     protected override void OnFrame()

@@ -68,7 +68,17 @@ public sealed class PopupWatchVideoToSkipLevel : Component
     {
         if (!playable)
         {
-            SceneLoader.Load(GameRun.HomeScene);
+            // The level is already unloaded: while the game has no home screen, the skipped level starts again rather
+            // than leave the game standing empty.
+            if (ResultRoutes.HasHome)
+            {
+                SceneLoader.Load(GameRun.HomeScene);
+            }
+            else
+            {
+                game.Replay();
+            }
+
             return;
         }
 

@@ -79,7 +79,7 @@ public sealed class FlipTheCardGameManager : Component
     public void OnClickDown()
     {
         isComparing = true;
-        if (Physics.At(Pointer.WorldPoint, cardLayer)?.Owner.Get<FlipCard>() is { } card)
+        if (HitAt(Pointer.WorldPoint)?.Owner.Get<FlipCard>() is { } card)
             OnClickCard(card);
         else
             isComparing = false;
@@ -145,6 +145,21 @@ public sealed class FlipTheCardGameManager : Component
         {
             Log.Info("Error in MergeCard: " + error.Message);
         }
+    }
+
+    /// <summary>
+    /// The first collider under the point, passing through matched cards: one lingers hidden on the target for a while,
+    /// and a tap there is meant for the card beneath.
+    /// </summary>
+    private Collider? HitAt(Vector2 point)
+    {
+        foreach (var hit in Physics.Overlap(point, 0, cardLayer))
+        {
+            if (hit.Owner.Get<FlipCard>() is not { isMatched: true })
+                return hit;
+        }
+
+        return null;
     }
 
     private void Deal(FlipCardData data, Vector3 at, string name)

@@ -92,6 +92,33 @@ public sealed class FlipCardGameTests
     }
 
     [Fact]
+    public void ATapOnAMatchedCardLingeringOverAnotherTurnsTheOneBeneath()
+    {
+        using var run = new TestRun();
+        var game = Game(6);
+        var spot = new SceneObject("Spot");
+        game.target = spot;
+        run.Frames();
+        var cards = Cards(game);
+        var beneath = cards[^1];
+        var type = cards[0].cardData!.Type == beneath.cardData!.Type ? cards[1].cardData!.Type : cards[0].cardData!.Type;
+        var (a, b) = Pair(game, type);
+        spot.Position = beneath.Owner.Position;
+
+        Tap(run, a);
+        run.Seconds(0.6f);
+        Tap(run, b);
+        run.Seconds(1.6f);
+        Assert.Equal(beneath.Owner.Position, a.Owner.Position);
+        Assert.True(a.Owner.IsActiveSelf);
+
+        Tap(run, beneath);
+        run.Seconds(0.6f);
+        Assert.Same(beneath, game.currentCard);
+        Assert.False(beneath.imgHide!.Enabled);
+    }
+
+    [Fact]
     public void WithoutACardTemplateNothingIsDealt()
     {
         using var run = new TestRun();
