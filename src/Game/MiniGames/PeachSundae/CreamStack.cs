@@ -22,11 +22,6 @@ public sealed class CreamStack : Component
 
         // A number past the pictures throws here, before the place is used up.
         var picture = listCreamSprite[index];
-        SlotRow.TryTake(listCream, ref currentIndex, out var slot);
-        if (slot != null)
-        {
-            slot.Sprite = picture;
-            slot.Owner.SetActive(true);
-        }
+        SlotRow.FillNext(listCream, ref currentIndex, picture);
     }
 }
