@@ -17,7 +17,7 @@ public sealed class CreamStack : Component
     public void ShowIceCream(int index)
     {
         creamStackTwo?.ShowIceCream(index);
-        if (currentIndex < 0 || currentIndex >= listCream.Count)
+        if (!SlotRow.Remains(listCream, currentIndex))
             return;
 
         // A number past the pictures throws here, before the place is used up.

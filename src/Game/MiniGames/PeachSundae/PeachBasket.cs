@@ -28,7 +28,7 @@ public sealed class PeachBasket : Component
     public Vector3 initPosition;
 
     /// <summary>Whether a place is still free for a peach.</summary>
-    public bool HasPlace => index >= 0 && index < listPeach.Count;
+    public bool HasPlace => SlotRow.Remains(listPeach, index);
 
     public void MoveToPostion(SceneObject? target)
     {

@@ -12,7 +12,7 @@ public sealed class MeatStep : Component
     /// <summary>Hides the current stage and shows the next; past the last stage nothing changes.</summary>
     public void NextStep()
     {
-        if (currentStep < 0 || currentStep >= changeSteps.Length)
+        if (!SlotRow.Remains(changeSteps, currentStep))
             return;
 
         At(currentStep - 1)?.Owner.Hide();

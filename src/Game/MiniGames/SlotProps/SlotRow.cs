@@ -4,10 +4,13 @@
 /// </summary>
 public static class SlotRow
 {
+    /// <summary>Whether the cursor still stands on a slot of the row.</summary>
+    public static bool Remains<T>(IReadOnlyList<T> slots, int cursor) => cursor >= 0 && cursor < slots.Count;
+
     /// <summary>The slot at the cursor, moving the cursor on; false, and nothing moved, once the row is used up.</summary>
     public static bool TryTake<T>(IReadOnlyList<T> slots, ref int cursor, out T slot)
     {
-        if (cursor < 0 || cursor >= slots.Count)
+        if (!Remains(slots, cursor))
         {
             slot = default!;
             return false;
@@ -19,7 +22,7 @@ public static class SlotRow
 
     /// <summary>The slot at a place of the row, or nothing when the place is outside it.</summary>
     public static T? At<T>(IReadOnlyList<T?> slots, int place) where T : class =>
-        place >= 0 && place < slots.Count ? slots[place] : null;
+        Remains(slots, place) ? slots[place] : null;
 
     /// <summary>Shows the next slot of the row, if one remains.</summary>
     public static bool ShowNext(IReadOnlyList<SceneObject?> slots, ref int cursor)
