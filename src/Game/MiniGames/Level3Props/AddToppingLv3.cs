@@ -18,21 +18,15 @@ public class AddToppingLv3 : Component
 
     public void AddNewTopping(Sprite? picture)
     {
-        var group = index switch { 0 => listTopping0, 1 => listTopping1, 2 => listTopping2, _ => null };
-        if (group is null)
+        if (!SlotRow.TryTake([listTopping0, listTopping1, listTopping2], ref index, out var group))
             return;
 
         foreach (var piece in group)
         {
-            if (piece is null)
-                continue;
-
-            piece.Sprite = picture;
-            piece.Owner.Show();
-            Drop(piece.Owner);
+            SlotRow.Fill(piece, picture);
+            if (piece is not null)
+                Drop(piece.Owner);
         }
-
-        index++;
     }
 
     /// <summary>The piece's drop moves it in its parent's units; the heights are meant in the world's.</summary>

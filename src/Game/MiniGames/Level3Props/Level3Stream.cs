@@ -25,19 +25,14 @@ public class Level3Stream : Component
 
     public void AddNewStream(Sprite? picture)
     {
+        var place = currentIndex;
+
         // Past the last place there is nothing to pour into.
-        if (currentIndex >= listFour.Count)
+        if (!SlotRow.FillNext(listFour, ref currentIndex, picture))
             return;
 
-        if (listFour[currentIndex] is { } place)
-        {
-            place.Sprite = picture;
-            place.Owner.Show();
-        }
-
-        Give(listFour2, picture);
-        Give(listFour3, picture);
-        currentIndex++;
+        SlotRow.At(listFour2, place)?.Sprite = picture;
+        SlotRow.At(listFour3, place)?.Sprite = picture;
 
         // The mark is the one at the cursor when the delay ends, which a quicker pour may already have moved on.
         this.StartDelayAction(ShowMark, MarkDelay);
@@ -45,15 +40,9 @@ public class Level3Stream : Component
 
     public void Test() => AddNewStream(spriteTest);
 
-    private void Give(List<SpriteRenderer?> row, Sprite? picture)
-    {
-        if (currentIndex < row.Count && row[currentIndex] is { } place)
-            place.Sprite = picture;
-    }
-
     private void ShowMark()
     {
-        if (currentIndex < listFour.Count && currentIndex < listStream.Count)
-            listStream[currentIndex]?.Show();
+        if (currentIndex < listFour.Count)
+            SlotRow.At(listStream, currentIndex)?.Show();
     }
 }

@@ -17,16 +17,11 @@ public sealed class CreamStack : Component
     public void ShowIceCream(int index)
     {
         creamStackTwo?.ShowIceCream(index);
-        if (currentIndex < 0 || currentIndex >= listCream.Count)
+        if (!SlotRow.Remains(listCream, currentIndex))
             return;
 
         // A number past the pictures throws here, before the place is used up.
         var picture = listCreamSprite[index];
-        SlotRow.TryTake(listCream, ref currentIndex, out var slot);
-        if (slot != null)
-        {
-            slot.Sprite = picture;
-            slot.Owner.SetActive(true);
-        }
+        SlotRow.FillNext(listCream, ref currentIndex, picture);
     }
 }

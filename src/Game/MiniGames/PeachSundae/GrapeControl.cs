@@ -17,7 +17,7 @@ public sealed class GrapeControl : Component
             return;
         if (currentIndex >= listPosition.Count)
             currentIndex = 0;
-        if (listPosition[currentIndex] is { } place)
+        if (SlotRow.At(listPosition, currentIndex) is { } place)
             grape.MoveTo(place.Position, MoveSeconds);
         currentIndex++;
     }

@@ -28,7 +28,7 @@ public sealed class PeachBasket : Component
     public Vector3 initPosition;
 
     /// <summary>Whether a place is still free for a peach.</summary>
-    public bool HasPlace => index >= 0 && index < listPeach.Count;
+    public bool HasPlace => SlotRow.Remains(listPeach, index);
 
     public void MoveToPostion(SceneObject? target)
     {
@@ -45,7 +45,7 @@ public sealed class PeachBasket : Component
     /// <summary>Where the next peach lands; once the basket is full, just above the basket itself.</summary>
     public Vector3 GetCurrentPos()
     {
-        var place = HasPlace ? listPeach[index] : null;
+        var place = SlotRow.At(listPeach, index);
         return (place ?? Owner).Position + new Vector3(0, LandingRise, 0);
     }
 
@@ -56,7 +56,7 @@ public sealed class PeachBasket : Component
         var place = index;
         if (!SlotRow.ShowNext(listPeach, ref index))
             return;
-        if (spoiled && place < listPeachSpr.Count && listPeachSpr[place] is { } picture)
+        if (spoiled && SlotRow.At(listPeachSpr, place) is { } picture)
             picture.Sprite = peachHongSpr;
         MoveInitPos();
     }

@@ -1,6 +1,6 @@
 /// <summary>
 /// A peach that, once shown, hops into its basket's next place, is caught there and hides itself. A peach that finds the basket
-/// full stays where it is: nothing is caught past the last place.
+/// already full when it starts stays where it is: nothing is caught past the last place.
 /// </summary>
 public sealed class PeachDrop : Component
 {
@@ -22,15 +22,14 @@ public sealed class PeachDrop : Component
         Owner.JumpTo(basket.GetCurrentPos(), JumpHeight, 1, JumpSeconds).Then(Land);
     }
 
+    // Another peach may have taken the last place while this one was in the air: the basket then ignores the catch, and the
+    // peach goes all the same.
     private void Land()
     {
-        // Another peach may have taken the last place while this one was in the air.
-        if (basket == null || !basket.HasPlace)
-            return;
         if (isHong)
-            basket.PeachHong();
+            basket?.PeachHong();
         else
-            basket.ShowPeach();
+            basket?.ShowPeach();
         Owner.SetActive(false);
     }
 }

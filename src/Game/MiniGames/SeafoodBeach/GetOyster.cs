@@ -19,7 +19,7 @@ public sealed class GetOyster : Component
 
     private void EnableAt(int index)
     {
-        if (index >= 0 && index < listOysterCollider.Count && listOysterCollider[index] is { } collider)
+        if (SlotRow.At(listOysterCollider, index) is { } collider)
             collider.Enabled = true;
     }
 }

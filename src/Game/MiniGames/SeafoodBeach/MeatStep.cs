@@ -12,7 +12,7 @@ public sealed class MeatStep : Component
     /// <summary>Hides the current stage and shows the next; past the last stage nothing changes.</summary>
     public void NextStep()
     {
-        if (currentStep < 0 || currentStep >= changeSteps.Length)
+        if (!SlotRow.Remains(changeSteps, currentStep))
             return;
 
         At(currentStep - 1)?.Owner.Hide();
@@ -23,5 +23,5 @@ public sealed class MeatStep : Component
     /// <summary>The next look of the current stage.</summary>
     public void ChangeStep() => At(currentStep - 1)?.Change();
 
-    private ChangeStep? At(int index) => index >= 0 && index < changeSteps.Length && changeSteps[index].Exists() ? changeSteps[index] : null;
+    private ChangeStep? At(int index) => SlotRow.At(changeSteps, index) is { } stage && stage.Exists() ? stage : null;
 }

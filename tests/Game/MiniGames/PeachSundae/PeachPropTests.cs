@@ -46,8 +46,9 @@ public sealed class PeachPropTests
         var second = Peach(basket, spoiled: false, at: new Vector3(1, 4, 0));
         run.Seconds(0.6f);
 
-        // Both took off for the one place; the second found it taken on landing.
-        Assert.Equal((false, true, 1), (first.IsActiveSelf, second.IsActiveSelf, basket.index));
+        // Both took off for the one place; the second found it taken on landing, and went without being caught.
+        Assert.Equal((false, false, 1), (first.IsActiveSelf, second.IsActiveSelf, basket.index));
+        Assert.True(basket.listPeach[0]!.IsActiveSelf);
         var late = Peach(basket, spoiled: false, at: new Vector3(2, 4, 0));
         run.Seconds(0.6f);
         Assert.Equal((new Vector3(2, 4, 0), true, 1), (late.Position, late.IsActiveSelf, basket.index));

@@ -16,13 +16,19 @@ public sealed class NextSlotTests
         var slots = Enumerable.Range(0, 3).Select(i => Slot(i, own)).ToList();
         var row = new SceneObject("Row");
         var given = withPicture ? oyster : null;
-        SpriteSlotRow made = snail ? row.Add<DropSnail>(one => one.listSprite = slots) : row.Add<OrderOyster>(one => one.listOysterSprite = slots);
-        void fill()
+        Action fill;
+        Func<int> cursor;
+        if (snail)
         {
-            if (made is DropSnail snails)
-                snails.Drop(given);
-            else
-                ((OrderOyster)made).AddNewOySter(given);
+            var snails = row.Add<DropSnail>(one => one.listSprite = slots);
+            fill = () => snails.Drop(given);
+            cursor = () => snails.currentIndex;
+        }
+        else
+        {
+            var oysters = row.Add<OrderOyster>(one => one.listOysterSprite = slots);
+            fill = () => oysters.AddNewOySter(given);
+            cursor = () => oysters.currentIndex;
         }
 
         fill();
@@ -34,7 +40,7 @@ public sealed class NextSlotTests
         Assert.All(slots, slot => Assert.True(slot!.Owner.IsActiveSelf));
         var expected = withPicture ? oyster : snail ? own : null;
         Assert.All(slots, slot => Assert.Same(expected, slot!.Sprite));
-        Assert.Equal(3, made.currentIndex);
+        Assert.Equal(3, cursor());
     }
 
     [Fact]
