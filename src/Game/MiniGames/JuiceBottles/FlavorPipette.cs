@@ -1,3 +1,4 @@
+using Pancove.Scripts.LevelScripts.Level52;
 using Pancove.Scripts.LornDev;
 
 namespace Pancove.Scripts.LevelScripts.Level71;
@@ -8,7 +9,8 @@ namespace Pancove.Scripts.LevelScripts.Level71;
 /// </summary>
 public sealed class FlavorPipette : Component
 {
-    public TweenJumpToTarget? jumpToTargetAnim;
+    /// <summary>The hop: armed at each pour, it leaves its start delay after.</summary>
+    public TweenJumpToTargetCustom? jumpToTargetAnim;
     public Juice juice;
 
     /// <summary>The juice seen inside the pipette.</summary>
@@ -18,7 +20,7 @@ public sealed class FlavorPipette : Component
     public SceneObject? pipette;
 
     /// <summary>Drawn two and three places behind the bottom layer of the bottle the pipette is in.</summary>
-    public List<Renderer?> pickSortingLayer = [];
+    public List<SortingLayerChange?> pickSortingLayer = [];
 
     public JuiceManager? juiceManager;
     public MoveInAndOut? moveInAndOut;
@@ -39,7 +41,8 @@ public sealed class FlavorPipette : Component
             return;
 
         jumpToTargetAnim.target = to.Owner;
-        jumpToTargetAnim.JumpAndRotate();
+        jumpToTargetAnim.Reset();
+        jumpToTargetAnim.StartCall();
     }
 
     public void PipetteMoveIn(Bottle to)
@@ -54,9 +57,6 @@ public sealed class FlavorPipette : Component
             return;
 
         for (var i = 0; i < pickSortingLayer.Count; i++)
-        {
-            if (pickSortingLayer[i] is { } renderer)
-                (renderer.Layer, renderer.Order) = (bottom.Layer, bottom.Order - 2 - i);
-        }
+            pickSortingLayer[i]?.ChangeOrderBeforeSpriteRenderer(bottom, 2 + i);
     }
 }
