@@ -1,4 +1,4 @@
-/// <summary>Uniform draws over an ellipse and of a turn, shared by the two ellipse scatterers.</summary>
+/// <summary>Uniform draws over an ellipse and of a turn, shared by the components that scatter things over an ellipse.</summary>
 public static class EllipseScatter
 {
     /// <summary>A point spread evenly over the ellipse's area (the square root keeps it from bunching at the centre).</summary>

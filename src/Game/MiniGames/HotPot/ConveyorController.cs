@@ -121,7 +121,7 @@ public class ConveyorController : SideSwipe
             return;
 
         var last = listPosIngredient[^1];
-        last.LocalPosition = Along(listPosIngredient[0].LocalPosition, -spacing) with { Z = last.LocalPosition.Z };
+        last.LocalPosition = Along(listPosIngredient[0].LocalPosition, -spacing);
         listPosIngredient.RemoveAt(listPosIngredient.Count - 1);
         listPosIngredient.Insert(0, last);
     }
@@ -132,7 +132,7 @@ public class ConveyorController : SideSwipe
             return;
 
         var first = listPosIngredient[0];
-        first.LocalPosition = Along(listPosIngredient[^1].LocalPosition, spacing) with { Z = first.LocalPosition.Z };
+        first.LocalPosition = Along(listPosIngredient[^1].LocalPosition, spacing);
         listPosIngredient.RemoveAt(0);
         listPosIngredient.Add(first);
     }

@@ -14,8 +14,15 @@ public class MoveObjectInEllipse : Component
     /// <summary>Seconds a turn.</summary>
     public float duration = 5;
 
-    protected override void OnStart() =>
+    /// <summary>For authors: outlines the orbit in red.</summary>
+    public void DrawEllipse(Vector3 centre, float radiusX, float radiusY, int segments = 50) =>
+        AuthoringOutline.Ellipse(Owner, centre, new Vector2(radiusX, radiusY), segments, Color.Named["red"]);
+
+    protected override void OnStart()
+    {
+        DrawEllipse((center ?? Owner.Parent)?.Position ?? Vector3.Zero, radiusX, radiusY);
         Tweens.Value(Owner, 0, 360, duration, Place).Eased(Ease.Linear).Looped();
+    }
 
     private void Place(float degrees)
     {

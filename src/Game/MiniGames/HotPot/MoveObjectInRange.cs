@@ -37,13 +37,18 @@ public class MoveObjectInRange : Component
         }
     }
 
-    /// <summary>A point of the ellipse: the square root of the radius share spreads the points evenly over the area.</summary>
-    public Vector2 GetRandomPosition(float radiusX, float radiusY)
-    {
-        var angle = Rng.Range(0f, MathF.Tau);
-        var reach = MathF.Sqrt(Rng.Range(0f, 1f));
-        return new Vector2(MathF.Cos(angle) * reach * radiusX, MathF.Sin(angle) * reach * radiusY);
-    }
+    /// <summary>A point spread evenly over the ellipse's area.</summary>
+    public Vector2 GetRandomPosition(float radiusX, float radiusY) => EllipseScatter.Point(radiusX, radiusY);
 
-    public float GetRandomAngleDegrees() => Rng.Range(0f, 360f);
+    public float GetRandomAngleDegrees() => EllipseScatter.Angle();
+
+    /// <summary>For authors: outlines the ellipse in red.</summary>
+    public void DrawEllipse(Vector3 centre, float radiusX, float radiusY, int segments = 50) =>
+        AuthoringOutline.Ellipse(Owner, centre, new Vector2(radiusX, radiusY), segments, Color.Named["red"]);
+
+    protected override void OnStart()
+    {
+        center ??= Owner;
+        DrawEllipse(center.Position, radiusX, radiusY, segments);
+    }
 }

@@ -91,6 +91,30 @@ public sealed class HotPotKitTests
         Assert.All(Enumerable.Range(0, 50), _ => Assert.InRange(range.GetRandomAngleDegrees(), 0, 360));
     }
 
+    // Authors see each motion's ellipse in red round its centre: the orbit's parent, the scatter's own object.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMotionsAreOutlinedRoundTheirCentresOnlyForAuthors(bool authoring)
+    {
+        using var run = new TestRun(options => options with { IsAuthoring = authoring });
+        var pot = new SceneObject("Pot") { Point = new Vector2(2, 1) };
+        var bubble = new SceneObject("Bubble", pot) { LocalPosition = new Vector3(1, 0, 0) }.Add<MoveObjectInEllipse>();
+        var broth = new SceneObject("Broth") { Point = new Vector2(-1, 0) }.Add<MoveObjectInRange>();
+        run.Frames();
+
+        var outlines = new[] { bubble.Owner, broth.Owner }.Select(owner => owner.Find("Authoring outline")?.Get<LineRenderer>()).ToList();
+        if (!authoring)
+        {
+            Assert.All(outlines, Assert.Null);
+            return;
+        }
+
+        Assert.Equal([51, 51], outlines.Select(outline => outline!.Points.Count));
+        Assert.Equal([new Vector3(5, 1, 0), new Vector3(4, 0, 0)], outlines.Select(outline => outline!.Points[0]));
+        Assert.Equal(new Vector3(-6, 0, 0), outlines[1]!.Points[25], new Near3(0.01f));
+    }
+
     [Fact]
     public void AQuickMoveGoesByItsOffsetAfterItsDelayAndSaysWhenItBegins()
     {
@@ -150,6 +174,13 @@ public sealed class HotPotKitTests
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    private sealed class Near3(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
+
+        public int GetHashCode(Vector3 obj) => 0;
+    }
 
     private sealed class Near(float tolerance) : IEqualityComparer<Vector2>
     {
