@@ -33,6 +33,14 @@ public sealed class FruitRowTests
         row.AddToQueue(Piece("Fourth", 1, order: 0).Owner);
         Assert.Equal((4, 2), (added, full));
         Assert.Same(row.startPosition!.Parent, row.listPosition[^1]!.Parent);
+
+        // Each enabling adds the follower's handler once more; every run puts it on the same spot.
+        var before = row.OnListSelectedAdd.ListenerCount;
+        follower.Owner.Hide();
+        follower.Owner.Show();
+        row.AddToQueue(Piece("Fifth", 1, order: 0).Owner);
+        Assert.Equal(before + 1, row.OnListSelectedAdd.ListenerCount);
+        Assert.Equal(row.listPosition[^1]!.Position, follower.Owner.Position);
     }
 
     [Fact]
