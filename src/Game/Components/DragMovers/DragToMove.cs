@@ -24,13 +24,6 @@ public sealed class DragToMove : SideSwipe
 
     public float rightLimit;
 
-    public void SetDragging(bool value)
-    {
-        isDragging = value;
-        if (!value && isSwiping)
-            EndSwipe();
-    }
-
     protected override void OnStart() => initPos = Owner.LocalPosition;
 
     protected override void Slide(float dx) => content?.MoveAlongOwnAxes(new Vector3(Limited(dx), 0, 0));

@@ -23,6 +23,14 @@ public abstract class SideSwipe : Component
     /// <summary>While any of these is mid-swipe, no slide starts.</summary>
     public List<DetectSwipe?> listDetectSwipe = [];
 
+    /// <summary>Freezes or frees the slide; freeing it also closes an open swipe.</summary>
+    public void SetDragging(bool value)
+    {
+        isDragging = value;
+        if (!value && isSwiping)
+            EndSwipe();
+    }
+
     public virtual bool CheckClickCorrect()
     {
         if (DragObjectController.Current?.isDraging == true)
@@ -34,8 +42,11 @@ public abstract class SideSwipe : Component
                 return false;
         }
 
-        return Physics.Touches(Owner, Pointer.WorldPoint, HitRadius);
+        return IsPressedOn();
     }
+
+    /// <summary>The pointer is on the object's colliders, give or take the hit radius.</summary>
+    protected bool IsPressedOn() => Physics.Touches(Owner, Pointer.WorldPoint, HitRadius);
 
     /// <summary>World units the finger went sideways since the last frame.</summary>
     protected abstract void Slide(float dx);

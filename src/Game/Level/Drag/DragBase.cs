@@ -80,6 +80,9 @@ public abstract class DragBase : Component
 
     public void SetLimitBorderTop(float value) => limitBoderTop = value;
 
+    /// <summary>Moves the border box with the object: where it stands now becomes its start.</summary>
+    public void ResetInitPos() => initLocalPosition = Owner.LocalPosition;
+
     /// <summary>For authors: gives the object a voice line for its drags.</summary>
     public void AddShowVoiceComponent()
     {

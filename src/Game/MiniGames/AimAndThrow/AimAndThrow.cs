@@ -146,7 +146,9 @@ public class AimAndThrow : Component
         var start = new Vector3(Owner.Point, marker.Position.Z);
         var thrown = prefab.Instantiate(Owner, root => (root.Position, root.Rotation) = (start, Quaternion.Identity));
         thrown.LocalScale = spawnScaleMode == SpawnScaleMode.MatchWorld ? WorldSizeOf(marker, thrown.Parent) : marker.LocalScale;
-        StartRoutine(Flight(thrown, marker.Position, jumpDuration, jumpHeight));
+
+        // A quadratic arc whose control point stands the jump height above the middle peaks at half that height.
+        thrown.JumpTo(marker.Position, jumpHeight / 2, 1, jumpDuration);
     }
 
     /// <summary>The local scale that gives an object under the parent the marker's size in the world.</summary>
@@ -156,26 +158,6 @@ public class AimAndThrow : Component
         return new Vector3(size.X / Divisor(under.X), size.Y / Divisor(under.Y), size.Z / Divisor(under.Z));
 
         static float Divisor(float scale) => Maths.Approximately(scale, 0) ? 1 : scale;
-    }
-
-    /// <summary>A quadratic arc whose control point stands <paramref name="height"/> above the middle; scaled time.</summary>
-    private static IEnumerator<Wait> Flight(SceneObject thrown, Vector3 target, float duration, float height)
-    {
-        duration = duration <= 0 ? 0.0001f : duration;
-        var start = thrown.Position;
-        var control = (start + target) / 2 + new Vector3(0, height, 0);
-        for (var t = 0f; t < 1;)
-        {
-            t += Clock.Delta / duration;
-            var c = Maths.Clamp01(t);
-            var point = (1 - c) * (1 - c) * start + 2 * c * (1 - c) * control + c * c * target;
-            if (thrown.Exists())
-                thrown.Position = point with { Z = target.Z };
-            yield return Wait.Frame;
-        }
-
-        if (thrown.Exists())
-            thrown.Position = target;
     }
 
     private Vector2 World(Vector2 screen) => (cam ?? Camera.Main).ScreenToWorld(screen);

@@ -62,9 +62,6 @@ public class DragAbleCustom : DragAble
             Log.Info("ReachEvent: " + fired);
     }
 
-    /// <summary>Moves the border box with the object: where it stands now becomes its start.</summary>
-    public void ResetInitPos() => initLocalPosition = Owner.LocalPosition;
-
     public void SetLimitBorderState(bool value) => limitBorder = value;
 
     public void SetChangeLayerState(bool value) => changeLayerWhenDrag = value;

@@ -7,9 +7,6 @@ namespace Pancove.Scripts.LevelScripts.Level59;
 /// </summary>
 public class ConveyorController : SideSwipe
 {
-    /// <summary>World units around the pointer that count as a press on the belt.</summary>
-    private const float HitRadius = 0.2f;
-
     /// <summary>The belt runs along x, else along y. Laying the slots out is always along x.</summary>
     public bool isMoveX = true;
 
@@ -37,16 +34,8 @@ public class ConveyorController : SideSwipe
     /// <summary>Kept for authors.</summary>
     public bool isTouching;
 
-    /// <summary>Freezes or frees the belt; freeing it also closes an open swipe.</summary>
-    public void SetDragging(bool value)
-    {
-        isDragging = value;
-        if (!value && isSwiping)
-            EndSwipe();
-    }
-
     /// <summary>A press on the belt itself; nothing else held or swiped keeps it from starting a swipe.</summary>
-    public override bool CheckClickCorrect() => Physics.Touches(Owner, Pointer.WorldPoint, HitRadius);
+    public override bool CheckClickCorrect() => IsPressedOn();
 
     public void SetupTweenToTarget()
     {

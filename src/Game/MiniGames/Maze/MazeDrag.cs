@@ -26,9 +26,6 @@ public class MazeDrag : DragBase
 
     public void CompleteEvent() => completeEvent.Invoke();
 
-    /// <summary>Moves the border box with the piece: where it stands now becomes its start.</summary>
-    public void ResetInitPos() => initLocalPosition = Owner.LocalPosition;
-
     /// <summary>A maze piece under the pointer, if any.</summary>
     public MazeDrag? GetDragObject()
     {

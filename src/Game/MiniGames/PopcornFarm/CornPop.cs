@@ -1,5 +1,3 @@
-using OrvelEngine;
-
 /// <summary>A kernel that pops after a random wait. Each kernel lies at its own angle, so that a heap does not look stamped.</summary>
 public sealed class CornPop : Component
 {
@@ -24,7 +22,7 @@ public sealed class CornPop : Component
 
     private IEnumerator<Wait> Cooking()
     {
-        yield return WaitForSecondCache.GetWFSCache(Rng.Range(0, LongestWait));
+        yield return Wait.Seconds(Rng.Range(0, LongestWait));
         Cooked();
     }
 }
