@@ -40,7 +40,8 @@ public sealed class ListSelected : Component
         if (!isLimitLength)
             return;
 
-        if (list.Count > listPosition.Count)
+        // A row not yet shown has no slots to measure from, so its first pick makes none.
+        if (list.Count > listPosition.Count && list.Count > 1)
             MakeSlot(list[^2], item);
         ArrangePositionOfList();
         ReachLimitLength();

@@ -77,6 +77,24 @@ public sealed class FruitRowTests
         Assert.Same(row, row.Owner.Find("Last Pos Point")!.Get<LastPositonOfList>()!.listSelected);
     }
 
+    [Fact]
+    public void APickForARowThatWasNeverShownIsRecordedWithoutASlotAndLaidOutOnceShown()
+    {
+        using var run = new TestRun();
+        var row = Row(run, end: 100, shown: false);
+        run.Frames();
+        var early = Piece("Early", 1, 0);
+        row.AddToQueue(early.Owner);
+        Assert.Equal((1, 0), (row.list!.Count, row.listPosition.Count));
+        Assert.Contains(run.Lines, line => line.Message == "List position is empty");
+
+        row.Owner.Show();
+        var next = Piece("Next", 1, 0);
+        row.AddToQueue(next.Owner);
+        Assert.Equal(row.startPosition!.Position, early.Owner.Position);
+        Assert.Equal(1.5f, next.Owner.Position.X - early.Owner.Position.X, 0.001f);
+    }
+
     [Theory]
     [InlineData(2, 2, new[] { true, true })]
     [InlineData(2, 1, new[] { true })]
@@ -142,12 +160,12 @@ public sealed class FruitRowTests
         Assert.Equal(5, other.Order);
     }
 
-    private static ListSelected Row(TestRun run, float end)
+    private static ListSelected Row(TestRun run, float end, bool shown = true)
     {
         var shelf = new SceneObject("Shelf") { Position = new Vector3(0, 1, 0) };
         var start = new SceneObject("Start", shelf) { Position = new Vector3(1, 2, 0) };
         var finish = new SceneObject("End", shelf) { Position = new Vector3(end, 0, 0) };
-        return new SceneObject("Row").Add<ListSelected>(row =>
+        return new SceneObject("Row", active: shown).Add<ListSelected>(row =>
         {
             (row.isLimitLength, row.startPosition, row.endPosition, row.borderWidth) = (true, start, finish, 0.5f);
         });
