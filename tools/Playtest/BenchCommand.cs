@@ -29,9 +29,15 @@ public static class BenchCommand
         Description = "Logic frames to measure.",
     };
 
+    private static readonly Option<int[]> Levels = new("--level")
+    {
+        Description = "Bench only these levels (by id); all of the catalogue when none is given.",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measure frames of a busy scene, and the loading and idling of each level.") { NoWindow, Window, Frames };
+        var command = new Command("bench", "Measure frames of a busy scene, and the loading and idling of each level.") { NoWindow, Window, Frames, Levels };
         command.SetAction(Run);
         return command;
     }
@@ -55,7 +61,7 @@ public static class BenchCommand
                 MeasureDrawing(figures);
             figures.Judge(tweens.TrueForAll(tween => tween.IsAlive), "every tween still runs");
             session.StopGame();
-            MeasureLevels(figures, Session.ContentFolder(given), inWindow: !given.GetValue(NoWindow));
+            MeasureLevels(figures, Session.ContentFolder(given), inWindow: !given.GetValue(NoWindow), given.GetValue(Levels) ?? []);
         }
         catch (PlaytestFailure failure)
         {
@@ -110,11 +116,11 @@ public static class BenchCommand
         figures.Judge(drawnTimes.BytesPerFrame == 0, $"drawn frame: {drawnTimes.BytesPerFrame:0.#} bytes allocated, at most 0");
     }
 
-    private static void MeasureLevels(Figures figures, string contentFolder, bool inWindow)
+    private static void MeasureLevels(Figures figures, string contentFolder, bool inWindow, int[] only)
     {
         using var window = inWindow ? new GameWindow(Screen.Size / 2) : null;
         Action? present = window is null ? null : window.Present;
-        new LevelBench(contentFolder, present, figures).Run();
+        new LevelBench(contentFolder, present, figures).Run(only);
     }
 
     private static void Repeat(int count, Action action)

@@ -21,9 +21,10 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
     /// <summary>Frames that a load or a closing cover may take before the bench gives up on it.</summary>
     private const int PatienceFrames = 600;
 
-    public void Run()
+    /// <param name="only">Level ids to bench; all when empty.</param>
+    public void Run(IReadOnlyCollection<int> only)
     {
-        var levels = LevelsToBench();
+        var levels = LevelsToBench().FindAll(level => only.Count == 0 || only.Contains(level.Id));
         figures.Note($"levels {string.Join(", ", levels.Select(level => level.Id))}, each loaded first in a fresh run, the cover's bars given 0 s so that only the work counts"
             + (present is null ? ", pictures left unmade (no window)" : ""));
         foreach (var level in levels)
@@ -52,6 +53,7 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         Request(level);
         var request = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var (longest, inPlace, frame) = (0.0, (double?)null, 0);
+        var (longestFrame, longestPause) = (0, 0.0);
         for (; LoadingPopup.Current?.popup?.IsActive == true || inPlace is null; frame++)
         {
             if (frame == PatienceFrames)
@@ -59,7 +61,9 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
 
             frames.Play();
             // The request itself is work of the first frame under the cover.
-            longest = Math.Max(longest, frames.LastMilliseconds + (frame == 0 ? request : 0));
+            var took = frames.LastMilliseconds + (frame == 0 ? request : 0);
+            if (took > longest)
+                (longest, longestFrame, longestPause) = (took, frame, frames.LastPauseMilliseconds);
             if (inPlace is null && IsInPlace(level.Id))
                 inPlace = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
@@ -69,7 +73,8 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
             $"level {level.Id}: template and art in place {inPlace:0} ms after the request, at most {LoadMilliseconds} ms");
         figures.Judge(
             longest <= CoverFrameMilliseconds,
-            $"level {level.Id}: longest frame under the cover {longest:0.0} ms, at most {CoverFrameMilliseconds} ms ({frame} frames)");
+            $"level {level.Id}: longest frame under the cover {longest:0.0} ms, at most {CoverFrameMilliseconds} ms "
+            + $"(frame {longestFrame + 1} of {frame}, {longestPause:0.0} ms of it collecting)");
         Idle(frames, level.Id);
         Logic(session, level.Id);
         session.StopGame();

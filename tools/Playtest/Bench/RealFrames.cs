@@ -21,10 +21,14 @@ public sealed class RealFrames
     /// <summary>Milliseconds of work in the last frame, the wait for its turn left out.</summary>
     public double LastMilliseconds { get; private set; }
 
+    /// <summary>Milliseconds of the last frame in which the collector had the threads stopped.</summary>
+    public double LastPauseMilliseconds { get; private set; }
+
     /// <summary>Plays one frame; <paramref name="times"/> counts its work alone, not the wait for the next.</summary>
     public void Play(FrameTimes? times = null)
     {
         var start = watch.Elapsed;
+        var paused = GC.GetTotalPauseDuration();
         seconds = (float)(start - last).TotalSeconds;
         if (times is null)
             frame();
@@ -32,6 +36,7 @@ public sealed class RealFrames
             times.Time(frame);
         last = start;
         LastMilliseconds = (watch.Elapsed - start).TotalMilliseconds;
+        LastPauseMilliseconds = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
         AwaitTurn();
     }
 

@@ -19,6 +19,7 @@ public class DetectClick : Component
         }
 
         handleClick.Invoke();
+        OnAccepted();
         if (isOneTimeClick)
         {
             isClicked = true;
@@ -26,6 +27,9 @@ public class DetectClick : Component
 
         EnergyController.Current?.ReduceEnergy();
     }
+
+    /// <summary>What a kind of tap target adds to an accepted tap, after its event.</summary>
+    protected virtual void OnAccepted() { }
 
     public void StartClick()
     {
