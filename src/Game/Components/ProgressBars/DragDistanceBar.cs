@@ -5,16 +5,7 @@ public abstract class DragDistanceBar : Component
     public DragAble? dragAble;
 
     /// <summary>The greatest reach count of the drag object's list, or the given floor when none is greater.</summary>
-    protected static int LongestReach(DragAble drag, int floor)
-    {
-        var longest = floor;
-        foreach (var entry in drag.listReachTargetDistanceEvent)
-        {
-            longest = Math.Max(longest, entry.target);
-        }
-
-        return longest;
-    }
+    protected static int LongestReach(DragAble drag, int floor) => ReachTargets.Longest(drag.listReachTargetDistanceEvent, floor);
 
     protected void ShowFill(float fill) => progressImg?.Fill = fill;
 }
