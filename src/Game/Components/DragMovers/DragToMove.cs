@@ -4,11 +4,8 @@ namespace Pancove.Scripts.LornDev;
 /// Slides a content sideways with the finger, frame by frame, as a tray pushed along a counter, optionally within limits
 /// around where it started. The background does not pan meanwhile.
 /// </summary>
-public sealed class DragToMove : Component
+public sealed class DragToMove : SideSwipe
 {
-    /// <summary>World units around the pointer that count as a press on the object.</summary>
-    private const float HitRadius = 0.2f;
-
     public SceneObject? content;
 
     /// <summary>Kept for authors.</summary>
@@ -16,17 +13,6 @@ public sealed class DragToMove : Component
 
     /// <summary>Kept for authors.</summary>
     public bool isTouching;
-
-    /// <summary>World points of the last two frames of the swipe.</summary>
-    public Vector2 swipeStart;
-
-    public Vector2 swipeEnd;
-
-    /// <summary>A press that began on the object is held.</summary>
-    public bool isSwiping;
-
-    /// <summary>Set from outside; while set the finger is ignored.</summary>
-    public bool isDragging;
 
     /// <summary>The object's local position before its first frame.</summary>
     public Vector3 initPos;
@@ -38,9 +24,6 @@ public sealed class DragToMove : Component
 
     public float rightLimit;
 
-    /// <summary>While any of these is mid-swipe, no slide starts.</summary>
-    public List<DetectSwipe?> listDetectSwipe = [];
-
     public void SetDragging(bool value)
     {
         isDragging = value;
@@ -48,52 +31,9 @@ public sealed class DragToMove : Component
             EndSwipe();
     }
 
-    public bool CheckClickCorrect()
-    {
-        if (DragObjectController.Current?.isDraging == true)
-            return false;
-
-        foreach (var swipe in listDetectSwipe)
-        {
-            if (swipe.Exists() && swipe.isSwiping)
-                return false;
-        }
-
-        return Physics.Touches(Owner, Pointer.WorldPoint, HitRadius);
-    }
-
     protected override void OnStart() => initPos = Owner.LocalPosition;
 
-    protected override void OnLateFrame()
-    {
-        if (GameUIController.Current?.CheckShowingUI() != true
-            && LevelController.Current?.CheckCanHandleAction() != false
-            && !isDragging)
-        {
-            Follow();
-        }
-
-        // Even while input is refused: a lifted finger must not leave the swipe, and the camera's lock, behind.
-        if (isSwiping && !Pointer.IsHeld)
-            EndSwipe();
-    }
-
-    private void Follow()
-    {
-        if (Pointer.WasPressed && CheckClickCorrect())
-        {
-            swipeStart = Pointer.WorldPoint;
-            isSwiping = true;
-            CameraController.Current?.isDragObject = true;
-        }
-
-        if (!Pointer.IsHeld || !isSwiping)
-            return;
-
-        swipeEnd = Pointer.WorldPoint;
-        content?.MoveAlongOwnAxes(new Vector3(Limited(swipeEnd.X - swipeStart.X), 0, 0));
-        swipeStart = swipeEnd;
-    }
+    protected override void Slide(float dx) => content?.MoveAlongOwnAxes(new Vector3(Limited(dx), 0, 0));
 
     private float Limited(float dx)
     {
@@ -112,12 +52,5 @@ public sealed class DragToMove : Component
         if (move < 0 && x + move < initPos.X - (leftLimit / scale))
             return (initPos.X - (leftLimit / scale) - x) * scale;
         return dx;
-    }
-
-    private void EndSwipe()
-    {
-        swipeEnd = Pointer.WorldPoint;
-        isSwiping = false;
-        CameraController.Current?.isDragObject = false;
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class SortFoodController
         CheckDoneAllStick();
     }
 
-    /// <summary>Once every kind is finished, the board's events fire once, 2 s later.</summary>
+    /// <summary>Once every kind is finished, each of the board's events fires once, 2 s later, with the board's effect.</summary>
     public void CheckDoneAllStick()
     {
         if (boardDone || !IsSolved)
@@ -26,12 +26,15 @@ public sealed partial class SortFoodController
         }
 
         boardDone = true;
-        Tweens.Call(BoardDoneDelay, () =>
+        foreach (var done in callOnDoneAllStick)
         {
-            callOnDoneAllStick.ForEach(done => done.Invoke());
-            doneStick.Clear();
-            PlayBoardDone();
-        }, this);
+            Tweens.Call(BoardDoneDelay, () =>
+            {
+                done.Invoke();
+                doneStick.Clear();
+                PlayBoardDone();
+            }, this);
+        }
     }
 
     /// <summary>After a move: with no move left, the extra skewer is offered once, and the board is lost after it.</summary>

@@ -79,6 +79,9 @@ public sealed partial class SortFoodController : Component
     /// <summary>Every kind of the board is finished.</summary>
     public bool IsSolved => Board != null && doneStick.Count >= Board.adrFoods.Count;
 
+    /// <summary>Four equal texts in a row anywhere in the list.</summary>
+    public bool Has4InRow(List<string> items) => BoardDeal.Has4InRow(items);
+
     public StickController? StickById(int id) => id >= 1 && id <= lStick.Count ? lStick[id - 1] : null;
 
     public void AntiDuplicatePlaySound(SoundClip? clip, float volume)

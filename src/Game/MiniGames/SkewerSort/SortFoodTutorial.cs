@@ -21,8 +21,8 @@ public sealed class SortFoodTutorial : Component
         {
             await Delay.RealMilliseconds(ms);
 
-            // A hand that was put away goes no further, so that rounds which start each other end with it.
-            if (!this.Exists() || !Owner.IsActive)
+            // A hidden hand goes on unseen; only a destroyed one stops.
+            if (!this.Exists())
             {
                 return;
             }

@@ -40,15 +40,16 @@ public sealed class SortFoodControllerTests
         using var run = new TestRun(content.Use);
         var (offer, lost, won) = (Offer(), 0, 0);
         var board = Dealt(run, 3, done => won++, () => lost++);
+        board.fxCompleteLv = new SceneObject("Confetti", active: false);
         Fill(board, "B A A A", "A", "B B B");
 
         Move(run, board, 1, 2);
         Move(run, board, 1, 3);
         Assert.Equal(["ADone", "BDone"], board.doneStick);
-        Assert.Equal(0, won);
+        Assert.Equal((0, false), (won, board.fxCompleteLv.IsActive));
 
         run.Seconds(BoardReport);
-        Assert.Equal((1, 0, false), (won, lost, offer.IsActive));
+        Assert.Equal((1, 0, false, true), (won, lost, offer.IsActive, board.fxCompleteLv.IsActive));
         Assert.Single(board.lStick[1].Owner.Children, child => child.Name == "ADone");
         Assert.Single(board.lStick[2].Owner.Children, child => child.Name == "BDone");
         Assert.True(board.lStick[1].isDone);

@@ -36,4 +36,25 @@ public sealed class SortFoodTutorialTests
 
         Assert.Equal((3, points[2], 1), (reached, hand.Owner.Position, done));
     }
+
+    /// <summary>A hand put away mid-wait still makes its round, unseen, and says so; only a destroyed one stops.</summary>
+    [Fact]
+    public void AHiddenHandStillFinishesItsRound()
+    {
+        using var run = new TestRun();
+        var (done, signal) = (0, new Signal());
+        signal.Add(() => done++);
+        var target = new SceneObject("Mark") { Position = new Vector3(3, 1, 0) };
+        var hand = new SceneObject("Hand").Add<SortFoodTutorial>(tutorial => (tutorial.posReceive, tutorial.callOnComplete) = (target, [signal]));
+        var gone = new SceneObject("Gone").Add<SortFoodTutorial>(tutorial => tutorial.callOnComplete = [signal]);
+        run.Frames();
+
+        hand.StartMoveAfterMs(100);
+        gone.StartMoveAfterMs(100);
+        hand.Owner.Hide();
+        gone.Owner.Destroy();
+        run.Seconds(1);
+
+        Assert.Equal((1, target.Position), (done, hand.Owner.Position));
+    }
 }
