@@ -1,7 +1,8 @@
 /// <summary>
 /// A swipe that begins on the object and carries something sideways with the finger, frame by frame, while the camera
-/// holds still. A swipe cut short, by a lifted finger or by input that the level refuses meanwhile (a step, an overlay,
-/// <see cref="isDragging"/>), ends at once and frees the camera, so nothing jumps when the next touch comes.
+/// holds still. A swipe cut short, by a lifted finger, by input that the level refuses meanwhile (a step, an overlay,
+/// <see cref="isDragging"/>) or by hiding the object, ends at once and frees the camera, so nothing jumps when the next
+/// touch comes. A slide along another axis, or one that moves by itself between swipes, says so in its overrides.
 /// </summary>
 public abstract class SideSwipe : Component
 {
@@ -22,7 +23,7 @@ public abstract class SideSwipe : Component
     /// <summary>While any of these is mid-swipe, no slide starts.</summary>
     public List<DetectSwipe?> listDetectSwipe = [];
 
-    public bool CheckClickCorrect()
+    public virtual bool CheckClickCorrect()
     {
         if (DragObjectController.Current?.isDraging == true)
             return false;
@@ -39,16 +40,37 @@ public abstract class SideSwipe : Component
     /// <summary>World units the finger went sideways since the last frame.</summary>
     protected abstract void Slide(float dx);
 
+    /// <summary>Whether the finger is ignored this frame: by default while the level refuses input or while frozen.</summary>
+    protected virtual bool IsRefused() =>
+        GameUIController.Current?.CheckShowingUI() == true
+        || LevelController.Current?.CheckCanHandleAction() == false
+        || isDragging;
+
+    /// <summary>The part of the finger's move that slides: sideways unless the override picks another axis.</summary>
+    protected virtual float Along(Vector2 moved) => moved.X;
+
+    /// <summary>A frame without an open swipe, input not refused.</summary>
+    protected virtual void Rest()
+    {
+    }
+
     /// <summary>After the other components' work of the frame, so that a step begun this frame already refuses input.</summary>
     protected override void OnLateFrame()
     {
-        var refused = GameUIController.Current?.CheckShowingUI() == true
-            || LevelController.Current?.CheckCanHandleAction() == false
-            || isDragging;
+        var refused = IsRefused();
         if (!refused)
             Follow();
 
         if (isSwiping && (refused || !Pointer.IsHeld))
+            EndSwipe();
+        if (!refused && !isSwiping)
+            Rest();
+    }
+
+    /// <summary>A hidden object sees no lift.</summary>
+    protected override void OnDisable()
+    {
+        if (isSwiping)
             EndSwipe();
     }
 
@@ -72,7 +94,7 @@ public abstract class SideSwipe : Component
             return;
 
         swipeEnd = Pointer.WorldPoint;
-        Slide(swipeEnd.X - swipeStart.X);
+        Slide(Along(swipeEnd - swipeStart));
         swipeStart = swipeEnd;
     }
 }

@@ -36,8 +36,12 @@ public class SoftBody2D : Component
             return;
 
         isHandling = true;
-        Squash.Play(Owner, RestScale(), new(squashAmount, stretchAmount), duration, 0.3f, 0.1f, () => isHandling = false);
+        var (seconds, strength) = Tremble();
+        Squash.Play(Owner, RestScale(), new(squashAmount, stretchAmount), duration, seconds, strength, () => isHandling = false);
     }
+
+    /// <summary>Seconds and strength of the tremble that goes with each squash.</summary>
+    protected virtual (float Seconds, float Strength) Tremble() => (0.3f, 0.1f);
 
     // A squash called for before the first frame (an object shown in the same step) plays around the scale it has then.
     private Vector3 RestScale()

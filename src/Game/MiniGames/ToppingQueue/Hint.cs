@@ -4,13 +4,13 @@ namespace Pancove.Scripts.LevelScripts.Level54;
 public class Hint : Component
 {
     /// <summary>Seconds of each of the three swings.</summary>
-    public float deltaTime = 0.2f;
+    public float deltaTime;
 
     /// <summary>Seconds of rest after each wobble.</summary>
-    public float delayEachLoop = 1;
+    public float delayEachLoop;
 
     /// <summary>Degrees of a swing either way.</summary>
-    public float deltaRotation = 15;
+    public float deltaRotation;
 
     /// <summary>Read at every enabling.</summary>
     public bool isAutoActivate;
