@@ -265,6 +265,9 @@ public sealed class ComponentLifecycleTests
         "VekDev.StringNote: { note: [Sauce first, then the lid] }",
         "ShadowCreator: ",
         "WineAnim: ",
+
+        // Dumpling kinds
+        "SoftBodyFallCustom: { durationFall: 0.2, durationSoft: 0.1, startPosition: [0, 1, 0], OnComplete: [SoftBodyFallCustom.Reset] }",
     ];
 
     /// <summary>Two children for the rows that switch or move other objects.</summary>

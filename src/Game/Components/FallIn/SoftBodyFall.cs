@@ -24,12 +24,15 @@ public class SoftBodyFall : Component
 
     protected override void OnStart() => FallLikeSoftBody();
 
-    public void FallLikeSoftBody()
+    public virtual void FallLikeSoftBody()
     {
         (originalScale, targetPosition) = (Owner.LocalScale, Owner.Position);
         Owner.Position += startPosition;
-        Owner.MoveYTo(targetPosition.Y, durationFall).Eased(ease).Then(Landed);
+        Drop();
     }
+
+    /// <summary>The move of y alone down to the resting place, from wherever the object stands.</summary>
+    protected void Drop() => Owner.MoveYTo(targetPosition.Y, durationFall).Eased(ease).Then(Landed);
 
     /// <summary>The tremble is laid over the squash and its return, so that it does not hide them.</summary>
     public void Soft()
