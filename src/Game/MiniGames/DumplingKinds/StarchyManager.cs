@@ -66,5 +66,10 @@ public class StarchyManager : Component
         return false;
     }
 
+    /// <summary>Kept so that templates made for the fruit row can be wired to the dough row too; the doughs lay themselves out.</summary>
+    public void HandleInitListFruit(ListSelected? listSelected)
+    {
+    }
+
     private List<StarchyType> Parts() => starchyParts ??= [];
 }
