@@ -26,6 +26,21 @@ public sealed partial class ClamSpawner : Component
 
     private readonly List<int> candidates = [];
 
+    /// <summary>Every item spawned, with its hole, its template and the pose it was made in.</summary>
+    private readonly List<Spawned> made = [];
+
+    private readonly List<Motion> motions = new(4);
+
+    /// <summary>Seconds until each hole is given back.</summary>
+    private float[] holdLeft = [];
+
+    private float nextSpawn;
+
+    /// <summary>Spare copies asked for so far, one a frame.</summary>
+    private int spares;
+
+    private bool spawning;
+
     /// <summary>A free hole drawn at random, now marked as taken; -1 when every hole is taken.</summary>
     public int GetFreeHoleIndex()
     {
@@ -72,23 +87,46 @@ public sealed partial class ClamSpawner : Component
     {
         foreach (var item in spawnItems)
             item.Reset();
-        StartRoutine(Spawning());
+        holdLeft = new float[holePositions.Count];
+        holeUsed.Capacity = Math.Max(holeUsed.Capacity, holePositions.Count);
+        candidates.Capacity = Math.Max(holePositions.Count, spawnItems.Count);
+        made.Capacity = spawnItems.Count * holePositions.Count;
+        spawning = true;
+        nextSpawn = 0;
+        Spawn();
     }
 
-    private IEnumerator<Wait> Spawning()
+    // The loop counts down frame by frame rather than waiting on routines, and an item that has gone is shown again
+    // rather than made anew, so a beach full of clams allocates nothing while it plays itself. The first frames make
+    // one spare copy each until every template has one per hole, as many as can be up at once.
+    protected override void OnFrame()
     {
-        while (!AllItemsFinished())
-        {
-            var hole = GetFreeHoleIndex();
-            if (hole < 0)
-            {
-                yield return WaitForSecondCache.GetWFSCache(FullWait);
-                continue;
-            }
+        MakeSpare();
+        ReleaseHeldHoles(Clock.Delta);
+        nextSpawn -= Clock.Delta;
+        Spawn();
+    }
 
-            SpawnAt(hole);
-            yield return Wait.Seconds(Rng.Range(spawnDelayMin, spawnDelayMax));
+    private void Spawn()
+    {
+        if (!spawning || nextSpawn > 0)
+            return;
+
+        if (AllItemsFinished())
+        {
+            spawning = false;
+            return;
         }
+
+        var hole = GetFreeHoleIndex();
+        if (hole < 0)
+        {
+            nextSpawn = FullWait;
+            return;
+        }
+
+        SpawnAt(hole);
+        nextSpawn = Rng.Range(spawnDelayMin, spawnDelayMax);
     }
 
     private void SpawnAt(int hole)
@@ -96,11 +134,87 @@ public sealed partial class ClamSpawner : Component
         var place = holePositions[hole];
         if (GetRandomItem() is { prefab: { } prefab } kind && place.Exists())
         {
-            var item = prefab.Instantiate(place.Position, Quaternion.Identity, place);
+            var item = Spare(place, prefab) ?? Made(place, prefab);
             if (item.GetInChildren<Hit>(includeInactive: true) is { } hit)
+            {
                 hit.spawnItem = kind;
+                hit.isClicked = false;
+            }
         }
 
-        this.StartDelayAction(() => holeUsed.Remove(hole), HoldHole);
+        holdLeft[hole] = HoldHole;
     }
+
+    private SceneObject Made(SceneObject place, Template prefab)
+    {
+        var item = prefab.Instantiate(place.Position, Quaternion.Identity, place);
+        made.Add(new Spawned(place, prefab, item, item.LocalPosition, item.LocalRotation, item.LocalScale));
+        return item;
+    }
+
+    /// <summary>An item of this template that has gone from its hole, moved to this one and back at the start of its motions.</summary>
+    private SceneObject? Spare(SceneObject place, Template prefab) => Spare(place, prefab, inPlace: true) ?? Spare(place, prefab, inPlace: false);
+
+    /// <summary>One already in this hole is taken first, so that copies seldom move and no hole gathers many.</summary>
+    private SceneObject? Spare(SceneObject place, Template prefab, bool inPlace)
+    {
+        for (var index = 0; index < made.Count; index++)
+        {
+            var spawned = made[index];
+            var item = spawned.Item;
+            if (spawned.Prefab != prefab || !item.Exists() || item.IsActiveSelf || item.Parent != spawned.Hole || (inPlace && spawned.Hole != place))
+                continue;
+
+            made[index] = spawned with { Hole = place };
+            item.SetParent(place, keepWorldPose: false);
+            item.Show();
+            motions.Clear();
+            item.CollectInChildren(motions, includeInactive: true);
+            foreach (var motion in motions)
+                motion.Restart();
+
+            // Motions that overlap each start from where the one before left off; the item starts from where it was made.
+            (item.LocalPosition, item.LocalRotation, item.LocalScale) = (spawned.Position, spawned.Rotation, spawned.Scale);
+            return item;
+        }
+
+        return null;
+    }
+
+    private void MakeSpare()
+    {
+        if (spares >= spawnItems.Count * holePositions.Count)
+            return;
+
+        // Spread over the holes, so that every hole has had a child before the first move.
+        var place = holePositions[spares % holePositions.Count];
+        var prefab = spawnItems[spares++ / holePositions.Count].prefab;
+        if (prefab == null || !place.Exists())
+            return;
+
+        var copies = 0;
+        foreach (var spawned in made)
+        {
+            if (spawned.Prefab == prefab && spawned.Item.Exists())
+                copies++;
+        }
+
+        if (copies < holePositions.Count)
+            Made(place, prefab).Hide();
+    }
+
+    private void ReleaseHeldHoles(float seconds)
+    {
+        for (var hole = 0; hole < holdLeft.Length; hole++)
+        {
+            if (holdLeft[hole] <= 0)
+                continue;
+
+            holdLeft[hole] -= seconds;
+            if (holdLeft[hole] <= 0)
+                holeUsed.Remove(hole);
+        }
+    }
+
+    private record struct Spawned(SceneObject Hole, Template Prefab, SceneObject Item, Vector3 Position, Quaternion Rotation, Vector3 Scale);
 }

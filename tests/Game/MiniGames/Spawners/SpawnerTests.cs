@@ -73,24 +73,29 @@ public sealed class SpawnerTests
         using var run = new TestRun();
         Rng.Seed(2);
         var holes = Enumerable.Range(0, 3).Select(i => new SceneObject($"Hole{i}") { LocalPosition = new Vector3(i * 3, 0, 0) }).ToList();
+        var clam = Template.Parse(Clam);
         var spawner = new SceneObject("Beach").Add<ClamSpawner>(s =>
         {
             s.holePositions = [.. holes];
-            s.spawnItems = [new() { prefab = Template.Parse(Clam), maxSpawnCount = 2 }, new() { prefab = Template.Parse(Clam), maxSpawnCount = 1 }];
+            s.spawnItems = [new() { prefab = clam, maxSpawnCount = 2 }, new() { prefab = clam, maxSpawnCount = 1 }];
             (s.spawnDelayMin, s.spawnDelayMax) = (0.1f, 0.1f);
         });
         var (pearls, shells) = (0, 0);
         spawner.spawnItems[0].decreaseEvent.Add(() => pearls++);
         spawner.spawnItems[1].decreaseEvent.Add(() => shells++);
 
-        // Three holes fill within the first few tenths; then the loop looks every 0.5 s for a hole, each released 3 s after its spawn.
+        // Three holes fill within the first few tenths; then the loop looks every 0.5 s for a hole, each released 3 s after its
+        // spawn. Items gone by then are shown again, back at the pose they were made in.
         run.Seconds(1);
         Assert.Equal(3, spawner.holeUsed.Count);
-        Assert.Equal(3, Spawned(holes));
-        run.Seconds(2);
-        Assert.Equal(3, Spawned(holes));
-        run.Seconds(0.6f);
-        Assert.Equal(6, Spawned(holes));
+        Assert.Equal(3, Up(holes));
+        holes[0].Children[0].LocalScale = new Vector3(9);
+        run.Seconds(1.8f);
+        Assert.Equal((0, 3), (Up(holes), spawner.holeUsed.Count));
+        run.Seconds(0.8f);
+        Assert.Equal(3, Up(holes));
+        Assert.Equal(3, holes.Sum(hole => hole.Children.Count));
+        Assert.All(holes.SelectMany(hole => hole.Children), item => Assert.Equal(Vector3.One, item.LocalScale));
 
         // Tapping the only wanted second-kind item ends that kind; an old one of it still tells the level.
         var seconds = Items(holes).Where(hit => hit.spawnItem == spawner.spawnItems[1]).ToList();
@@ -100,9 +105,11 @@ public sealed class SpawnerTests
         Assert.Equal(seconds.Count, shells);
         Assert.Equal(0, spawner.spawnItems[1].spawnLeft);
 
-        var made = Made(holes, spawner.spawnItems[1]);
-        run.Seconds(6);
-        Assert.Equal(made, Made(holes, spawner.spawnItems[1]));
+        for (var tenth = 0; tenth < 60; tenth++)
+        {
+            run.Seconds(0.1f);
+            Assert.DoesNotContain(Items(holes), hit => hit.spawnItem == spawner.spawnItems[1]);
+        }
 
         run.Until(() => Items(holes).Count(hit => hit.spawnItem == spawner.spawnItems[0]) >= 1);
         TapAway(run, Items(holes).First(hit => hit.spawnItem == spawner.spawnItems[0]));
@@ -110,9 +117,9 @@ public sealed class SpawnerTests
         TapAway(run, Items(holes).First(hit => hit.spawnItem == spawner.spawnItems[0]));
         Assert.True(spawner.AllItemsFinished());
         Assert.Null(spawner.GetRandomItem());
-        var total = Spawned(holes);
+        run.Seconds(3);
         run.Seconds(5);
-        Assert.Equal(total, Spawned(holes));
+        Assert.Equal(0, Up(holes));
         Assert.Equal(2, pearls);
     }
 
@@ -134,13 +141,10 @@ public sealed class SpawnerTests
         return mole.Add<Hit>();
     }
 
-    private static int Spawned(List<SceneObject> holes) => holes.Sum(hole => hole.Children.Count);
+    private static int Up(List<SceneObject> holes) => holes.Sum(hole => hole.Children.Count(item => item.IsActiveSelf));
 
     private static IEnumerable<Hit> Items(List<SceneObject> holes) =>
         holes.SelectMany(hole => hole.Children).Where(item => item.IsActiveSelf).Select(item => item.GetInChildren<Hit>()!).Where(hit => !hit.isClicked);
-
-    private static int Made(List<SceneObject> holes, ClamSpawner.SpawnItem kind) =>
-        holes.SelectMany(hole => hole.Children).Count(item => item.GetInChildren<Hit>(includeInactive: true)!.spawnItem == kind);
 
     /// <summary>A tap, and the item goes as its template would have it go.</summary>
     private static void TapAway(TestRun run, Hit hit)

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Yumvale.Engine;
 
 /// <summary>An SVG file and the textures made of it, off the frame: one for each doubling or halving of its size in the window.</summary>
-internal sealed class VectorPicture(string file, Vector2 size)
+internal sealed class VectorPicture
 {
     private const int OwnSize = 2;
     private const int Levels = 5;
@@ -13,12 +14,25 @@ internal sealed class VectorPicture(string file, Vector2 size)
     /// <summary>How far a texture is stretched, in doublings, before the next larger one takes over.</summary>
     private const float Stretch = 0.2f;
 
-    private static readonly List<(Task Work, bool IsFirst)> Jobs = [];
+    /// <summary>Asked for since drawing last waited, with whether the picture had no texture at all.</summary>
+    private static readonly List<(RasterJob Work, bool IsFirst)> Jobs = new(256);
 
+    private readonly string file;
+    private readonly Vector2 size;
     private readonly Raster?[] rasters = new Raster?[Levels];
-    private readonly Task?[] jobs = new Task?[Levels];
+
+    // Made with the picture, so that asking for a sharper texture while the game plays allocates nothing on its thread.
+    private readonly RasterJob[] jobs;
     private readonly Lock drawing = new();
     private SKPicture? parsed;
+
+    public VectorPicture(string file, Vector2 size)
+    {
+        (this.file, this.size) = (file, size);
+        jobs = new RasterJob[Levels];
+        for (var level = 0; level < Levels; level++)
+            jobs[level] = new RasterJob(this, level);
+    }
 
     public static int PixelsFor(float length, float scale) => Math.Clamp((int)MathF.Round(length * scale), 1, LongestSide);
 
@@ -28,18 +42,27 @@ internal sealed class VectorPicture(string file, Vector2 size)
         if (Jobs.Count == 0)
             return false;
 
-        // Static filters: a lambda that captured the flag would cost garbage in every frame, jobs or not.
-        var awaited = Jobs.FindAll(sharperOnesToo ? static _ => true : static job => job.IsFirst).ConvertAll(static job => job.Work);
+        var start = Stopwatch.GetTimestamp();
+        var awaited = false;
+        foreach (var (work, isFirst) in Jobs)
+        {
+            if (!isFirst && !sharperOnesToo)
+                continue;
+
+            awaited = true;
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            work.Wait(patience == Timeout.InfiniteTimeSpan ? patience : left < TimeSpan.Zero ? TimeSpan.Zero : left);
+        }
+
         Jobs.Clear();
-        Task.WaitAll([.. awaited], patience);
-        return awaited.Count > 0;
+        return awaited;
     }
 
     public Texture? TextureAt(float zoom)
     {
         var level = OwnSize + (int)Maths.Clamp(MathF.Ceiling(MathF.Log2(zoom) - Stretch), -OwnSize, Levels - 1 - OwnSize);
         var nearest = Nearest(level);
-        if (!IsFresh(level) && jobs[level] is not { IsCompleted: false })
+        if (!IsFresh(level) && !jobs[level].IsRunning)
             Request(level, isFirst: nearest is null);
         return nearest;
     }
@@ -100,7 +123,11 @@ internal sealed class VectorPicture(string file, Vector2 size)
         return null;
     }
 
-    private void Request(int level, bool isFirst) => Jobs.Add((jobs[level] = Task.Run(() => Make(level)), isFirst));
+    private void Request(int level, bool isFirst)
+    {
+        jobs[level].Start();
+        Jobs.Add((jobs[level], isFirst));
+    }
 
     private void Make(int level)
     {
@@ -133,4 +160,37 @@ internal sealed class VectorPicture(string file, Vector2 size)
     private static void Reset() => Jobs.Clear();
 
     private sealed record Raster(Texture Texture, float PixelScale);
+
+    /// <summary>Makes one texture of a picture on the thread pool; it can be started again once it has finished.</summary>
+    private sealed class RasterJob(VectorPicture picture, int level) : IThreadPoolWorkItem
+    {
+        private readonly ManualResetEventSlim finished = new(initialState: true);
+
+        public bool IsRunning => !finished.IsSet;
+
+        public void Start()
+        {
+            finished.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Wait(TimeSpan patience) => finished.Wait(patience);
+
+        public void Execute()
+        {
+            try
+            {
+                picture.Make(level);
+            }
+            catch (Exception error)
+            {
+                // A failure here would end the process; the picture keeps the texture it had.
+                MainThread.Post(() => Log.Error($"The picture {picture.file} cannot be drawn: {error.Message}"));
+            }
+            finally
+            {
+                finished.Set();
+            }
+        }
+    }
 }
