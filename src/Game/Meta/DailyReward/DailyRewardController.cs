@@ -15,6 +15,9 @@ public class DailyRewardController : Singleton<DailyRewardController>
     /// <summary>Shows the time to the next reward, redrawn once a second while the controller is enabled.</summary>
     public Label? countDownTimeTxt;
 
+    /// <summary>Shown only while there is time left to wait, so that a reward to claim now shows no clock at zero.</summary>
+    public SceneObject? countDownNode;
+
     /// <summary>
     /// True when nothing readable was claimed yet, or today's local date is past the date of the last claim. Setting the clock
     /// back therefore blocks claims until the date passes the stored one again.
@@ -43,6 +46,7 @@ public class DailyRewardController : Singleton<DailyRewardController>
         Preferences.Flush();
         GameEventManager.Current?.UpdateEventTask(TaskType.Login, 1);
         EventManager.CallEvent(GameEvent.ClaimDailyReward);
+        DrawCountDown();
     }
 
     /// <summary>A developer aid: the week starts again and today may be claimed.</summary>
@@ -80,8 +84,14 @@ public class DailyRewardController : Singleton<DailyRewardController>
     {
         while (true)
         {
-            countDownTimeTxt?.Text = GetRemainingTimeFormatted();
+            DrawCountDown();
             yield return WaitForSecondCache.GetWFSCache(1);
         }
+    }
+
+    private void DrawCountDown()
+    {
+        countDownTimeTxt?.Text = GetRemainingTimeFormatted();
+        countDownNode?.SetActive(GetRemainingTimeUntilNextReward() > TimeSpan.Zero);
     }
 }

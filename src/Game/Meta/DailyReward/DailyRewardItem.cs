@@ -74,7 +74,6 @@ public class DailyRewardItem : Component
 
     protected override void OnCreate()
     {
-        dayTxt?.Text = LocalizationManager.Localize("UI.Day", day + 1);
         foreach (var reward in listReward)
         {
             rewardPrefab?.Instantiate<RewardItem>(rewardContent)?.SetUp(reward);
@@ -83,6 +82,8 @@ public class DailyRewardItem : Component
 
     protected override void OnEnable()
     {
+        // Again at each opening, in case the language changed meanwhile.
+        dayTxt?.Text = LocalizationManager.Localize("UI.Day", day + 1);
         if (DailyRewardController.HasInstance)
         {
             CheckReward();

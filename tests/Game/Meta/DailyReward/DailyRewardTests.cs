@@ -24,6 +24,8 @@ public class DailyRewardTests
         Assert.Equal([6], spoonDays.Select(tile => tile.day));
         Assert.True(tiles[0].activeNode!.IsActive);
         Assert.True(tiles[1].lockNode!.IsActive);
+        var controller = popup.Get<DailyRewardController>()!;
+        Assert.False(controller.countDownNode!.IsActive);
 
         // No reward popup in the scene: the day is paid straight into the save, and a second tap pays nothing.
         var gold = save.PlayerData.gold;
@@ -33,7 +35,8 @@ public class DailyRewardTests
         tiles[1].ClaimReward();
         Assert.Equal(gold + 100, save.PlayerData.gold);
         Assert.True(tiles[0].checkNode!.IsActive);
-        Assert.Equal("02:45:00", popup.Get<DailyRewardController>()!.GetRemainingTimeFormatted());
+        Assert.Equal("02:45:00", controller.countDownTimeTxt!.Text);
+        Assert.True(controller.countDownNode.IsActive);
 
         for (var day = 1; day < DailyRewardController.DaysInWeek; day++)
         {
