@@ -8,6 +8,7 @@ internal static class HomeMenus
     public static SceneObject Make(TestRun run, Action<PlayerDataModel> progress, params int[] menuSizes)
     {
         progress(new SceneObject("Save").Add<PlayerDataManager>().PlayerData);
+        new SceneObject("Game").Add<GameManager>();
         var next = 1;
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue => catalogue.listLevelGroup =
         [
