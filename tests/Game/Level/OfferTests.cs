@@ -151,7 +151,9 @@ public sealed class OfferTests
     [Fact]
     public void SkippingBeforeALockedLevelStartsTheLevelAgainWhileThereIsNoHome()
     {
-        using var run = new TestRun();
+        // Content without scenes, so without a home screen.
+        using var content = new TestContent();
+        using var run = new TestRun(content.Use);
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
             catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }, new LevelData { levelID = 2 }] }]);
         // Each level start counts here while the offer waits.
