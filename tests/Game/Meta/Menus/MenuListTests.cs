@@ -94,6 +94,18 @@ public sealed class MenuListTests
         Assert.Equal(("30/60", "10/20 dishes done", 0.5f), (header.starTxt!.Text, header.completeLevelTxt!.Text, header.fillProgressImg!.Fill));
     }
 
+    [Fact]
+    public void TheHeaderFollowsAChangeOfLanguage()
+    {
+        using var run = new TestRun();
+        var menus = HomeMenus.Make(run, 5, 5);
+
+        LocalizationController.Instance.ChangeLanguage("German");
+
+        var header = HomeMenus.Cells(menus)[0].Get<SelectLevelMenu>()!;
+        Assert.Equal(("Menü 1", "0/5 Gerichte fertig"), (header.menuIndexTxt!.Text, header.completeLevelTxt!.Text));
+    }
+
     [Theory]
     [InlineData(12, 3)]
     [InlineData(3, 0)]
