@@ -24,6 +24,9 @@ public static class Outside
 
     public static IReview Review { get; set; } = null!;
 
+    /// <summary>The store's in-app updates.</summary>
+    public static IAppUpdates Updates { get; set; } = null!;
+
     public static IMediation Mediation { get; set; } = null!;
 
     public static IAdQuality AdQuality { get; set; } = null!;
@@ -50,6 +53,7 @@ public static class Outside
         Geolocation = Settings.Text(WebGeolocation.AddressKey) == "" ? new LocalGeolocation() : new WebGeolocation();
         Leaderboards = new LocalLeaderboards();
         Review = new LocalReview();
+        Updates = new LocalAppUpdates();
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();
