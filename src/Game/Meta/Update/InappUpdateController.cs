@@ -1,8 +1,8 @@
 /// <summary>
 /// Asks the store once, when created, whether a newer build exists, and starts a flexible update that downloads in the
-/// background; it is installed only once it has downloaded.
+/// background; it is installed only once it has downloaded. It outlives scene loads, so that the download is seen through.
 /// </summary>
-public class InappUpdateController : Singleton<InappUpdateController>
+public class InappUpdateController : PersistentSingleton<InappUpdateController>
 {
     /// <summary>The update client; every call goes to it.</summary>
     public IAppUpdates? appUpdateManager;
@@ -36,13 +36,13 @@ public class InappUpdateController : Singleton<InappUpdateController>
     public IEnumerator<Wait> StartFlexibleUpdate(UpdateInfo info, UpdateOptions options)
     {
         var request = (appUpdateManager ??= Outside.Updates).StartUpdate(info, options);
+        var loggedPercent = -1;
         while (request.Status is UpdateStatus.Pending or UpdateStatus.Downloading)
         {
             if (request.Status == UpdateStatus.Downloading)
             {
-                Log.Info("DownloadProgress: " + request.DownloadProgress);
-                Log.Info("startUpdateRequest.IsDone: " + request.IsDone);
                 ProgressInappUpdate.Current?.UpdateProgress(request.DownloadProgress);
+                loggedPercent = LogProgress(request, loggedPercent);
             }
 
             yield return Wait.Frame;
@@ -74,6 +74,19 @@ public class InappUpdateController : Singleton<InappUpdateController>
         Log.Info(error == null
             ? "[InAppUpdate] Resumed install and app will restart."
             : $"[InAppUpdate] Nothing to install or failed to complete: {error}");
+    }
+
+    /// <summary>Once a percent, not every frame.</summary>
+    private static int LogProgress(IUpdateRequest request, int loggedPercent)
+    {
+        var percent = (int)(request.DownloadProgress * 100);
+        if (percent != loggedPercent)
+        {
+            Log.Info("DownloadProgress: " + request.DownloadProgress);
+            Log.Info("startUpdateRequest.IsDone: " + request.IsDone);
+        }
+
+        return percent;
     }
 
     protected override void OnCreate()
