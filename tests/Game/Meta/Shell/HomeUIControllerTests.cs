@@ -62,6 +62,21 @@ public sealed class HomeUIControllerTests : IDisposable
         Assert.InRange(opened, 12, 28);
     }
 
+    [Fact]
+    public void AnUnlockedMenuShowsTheEffectAndTellsTheMenus()
+    {
+        using var run = new TestRun();
+        var effect = new SceneObject("UnlockFx");
+        effect.Hide();
+        var home = new SceneObject("Home").Add<HomeUIController>(controller => controller.unlockMenuVfx = effect);
+        var told = 0;
+        home.onMenuUnlocked.Add(() => told++);
+
+        home.ShowVFXUnlockMenu();
+
+        Assert.Equal((true, 1), (effect.IsActive, told));
+    }
+
     private static bool IsOpen(string name) =>
         PopupController.Current?.dicPopups.GetValueOrDefault(Enum.Parse<PopupName>(name)) is { } popup && popup.Owner.IsActive;
 }
