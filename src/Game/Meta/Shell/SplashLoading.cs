@@ -26,6 +26,9 @@ public class SplashLoading : Component
     public bool isLoading;
     public bool isFirstOpen;
 
+    /// <summary>The percent on the label, which is only written anew when it changes.</summary>
+    private int shownPercent = -1;
+
     public void InitUI()
     {
         SetProgress(0);
@@ -39,7 +42,14 @@ public class SplashLoading : Component
         UpdatePercentText((int)MathF.Round(value * 100, MidpointRounding.ToEven));
     }
 
-    public void UpdatePercentText(int percent) => percentTxt?.Text = LocalizationManager.Localize("UI.Loading_percent", percent);
+    public void UpdatePercentText(int percent)
+    {
+        if (percentTxt != null && percent != shownPercent)
+        {
+            shownPercent = percent;
+            percentTxt.Text = LocalizationManager.Localize("UI.Loading_percent", percent);
+        }
+    }
 
     public void AnimateProgress(float target, float duration)
     {
