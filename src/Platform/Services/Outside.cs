@@ -26,6 +26,9 @@ public static class Outside
 
     public static IVibration Vibration { get; set; } = null!;
 
+    /// <summary>The store's in-app updates.</summary>
+    public static IAppUpdates Updates { get; set; } = null!;
+
     public static IMediation Mediation { get; set; } = null!;
 
     public static IAdQuality AdQuality { get; set; } = null!;
@@ -53,6 +56,7 @@ public static class Outside
         Leaderboards = new LocalLeaderboards();
         Review = new LocalReview();
         Vibration = new LocalVibration();
+        Updates = new LocalAppUpdates();
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();

@@ -22,9 +22,6 @@ public class PopupUnlockMenu : Singleton<PopupUnlockMenu>
     public int TOTAL_ADS_TO_UNLOCK_MENU = 3;
     public int currentMenuIndex;
 
-    /// <summary>Raised once a menu is open, for the home screen's unlock effect.</summary>
-    public Signal onMenuUnlocked { get; } = new();
-
     /// <summary>The early menus take one video, the later ones three.</summary>
     public static int AdsToUnlock(int menuIndex) => menuIndex <= 2 ? 1 : 3;
 
@@ -92,14 +89,9 @@ public class PopupUnlockMenu : Singleton<PopupUnlockMenu>
                 MessageController.Current?.ShowMsg(LocalizationManager.Localize("UI_Menu_unlocked"));
             },
             CloseDelay);
-        // The list shows the menu's first level open at once, and its tab loses the lock.
-        if (TabMenuController.Current is { } tabs)
-        {
-            tabs.levelGenerator?.ReloadData();
-            tabs.UpdateUnlockMenuUI();
-        }
-
-        onMenuUnlocked.Invoke();
+        // The list shows the menu's first level open at once, and the effect clears its tab's lock.
+        HomeUIController.Current?.levelGenerator?.ReloadData();
+        HomeUIController.Current?.ShowVFXUnlockMenu();
     }
 
     public void ClosePopup() => popupUnlockMenu?.Hide();

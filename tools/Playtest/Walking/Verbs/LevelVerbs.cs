@@ -8,7 +8,7 @@ public static class LevelVerbs
     [Verb("level", "ID: plays the level of that id from the catalogue (0 is the one for unknown levels), once it is in place")]
     public static void Play(Session session, Words words)
     {
-        session.StartGame();
+        PastTheSplash(session);
         var id = (int)words.Number();
         // The cover comes with the run's first frames, and without it the game manager switches no scene.
         session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
@@ -42,7 +42,7 @@ public static class LevelVerbs
     [Verb("barbecue", "NUMBER: plays that skewer-sorting board, counted from 1 in the mode's list, once it is dealt")]
     public static void Barbecue(Session session, Words words)
     {
-        session.StartGame();
+        PastTheSplash(session);
         var number = (int)words.Number();
         session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
             ? "the game has no game manager, catalogue or loading cover"
@@ -57,5 +57,17 @@ public static class LevelVerbs
             && LoadingPopup.Current?.popup?.IsActive != true && GameUIController.Current is { loadingOpen.IsActive: false }
             ? null
             : $"skewer board {number} is not dealt");
+    }
+
+    /// <summary>
+    /// A game that has yet to start begins in the level scene, past the splash and the home screen, unless the walkthrough
+    /// chose its first scene; one that is in the splash plays on until the splash is over.
+    /// </summary>
+    private static void PastTheSplash(Session session)
+    {
+        if (!Runtime.IsRunning && session.Options.FirstScene is null)
+            session.Options = session.Options with { FirstScene = GameRun.GameScene };
+        session.StartGame();
+        session.Until(() => SceneLoader.ActiveScene == GameRun.SplashScene ? "the splash is still showing" : null);
     }
 }
