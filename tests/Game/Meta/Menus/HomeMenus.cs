@@ -16,6 +16,9 @@ internal static class HomeMenus
         ]);
         var canvas = new SceneObject("Canvas").Add<Canvas>();
         var menus = Template.Parse("{ include: home/menus }").Instantiate(canvas.Owner);
+        var effect = new SceneObject("UnlockMenuFx", active: false);
+        new SceneObject("Home").Add<HomeUIController>(home =>
+            (home.levelGenerator, home.unlockMenuVfx) = (menus.Find("List")!.Get<LevelGenerator>(), effect));
         run.Seconds(0.5f);
         return menus;
     }

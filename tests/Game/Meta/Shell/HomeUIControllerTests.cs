@@ -69,9 +69,14 @@ public sealed class HomeUIControllerTests : IDisposable
         var effect = new SceneObject("UnlockFx");
         effect.Hide();
         var home = new SceneObject("Home").Add<HomeUIController>(controller => controller.unlockMenuVfx = effect);
+        new SceneObject("Save").Add<PlayerDataManager>();
+        new SceneObject("Catalogue").Add<AssetDataManager>(catalogue => catalogue.listLevelGroup =
+            [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }] }, new LevelDataSO { listLevelData = [new LevelData { levelID = 2 }] }]);
         var tab = new SceneObject("Tabs").Add<TabMenuController>();
         var lockNode = new SceneObject("Lock");
-        tab.tabs = [new SceneObject("Tab").Add<MenuTab>(each => (each.menuID, each.lockNode) = (1, lockNode))];
+        var menu = new SceneObject("Tab").Add<MenuTab>(each => each.lockNode = lockNode);
+        menu.menuID = 1;
+        tab.tabs = [menu];
 
         home.ShowVFXUnlockMenu();
         Assert.True(lockNode.IsActive);
