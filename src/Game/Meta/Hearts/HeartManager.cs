@@ -161,10 +161,7 @@ public class HeartManager : Singleton<HeartManager>
     public void Load()
     {
         currentHeart = ReadCount();
-        if (HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) == null)
-        {
-            SaveLastTime(Calendar.UtcNow);
-        }
+        GetLastTime();
     }
 
     public void Save()
@@ -176,8 +173,19 @@ public class HeartManager : Singleton<HeartManager>
     /// <summary>Not flushed: the next flush carries it.</summary>
     public void SaveLastTime(DateTime time) => Preferences.SetText(LastTimeKey, TimeStamp.Write(HeartClock.AsUtc(time)));
 
-    /// <summary>Now when none, or none that can be read, is stored.</summary>
-    public DateTime GetLastTime() => HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) ?? Calendar.UtcNow;
+    /// <summary>Now when none, or none that can be read, is stored; the clock then starts again from now.</summary>
+    public DateTime GetLastTime()
+    {
+        if (HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) is { } last)
+        {
+            return last;
+        }
+
+        // Read as now but left unreadable, the clock would never get a period older than a moment.
+        var now = Calendar.UtcNow;
+        SaveLastTime(now);
+        return now;
+    }
 
     protected override void OnCreate()
     {

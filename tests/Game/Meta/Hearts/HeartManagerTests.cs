@@ -153,6 +153,24 @@ public class HeartManagerTests
         Assert.True(hearts.UseHeart(1));
     }
 
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-1")]
+    [InlineData("")]
+    public void AnUnreadableClockStartsAgainFromNowAndRefillsFromThere(string clock)
+    {
+        using var run = new TestRun();
+        var hearts = Start(2, Calendar.UtcNow);
+        Preferences.SetText(HeartManager.LastTimeKey, clock);
+        var damaged = Calendar.UtcNow;
+
+        Assert.True(hearts.CheckHasHeart());
+        Assert.Equal(damaged, hearts.GetLastTime());
+        Calendar.UtcNow = damaged.AddMinutes(41);
+        Assert.Equal(4, hearts.CurrentHeart);
+        Assert.Equal(damaged.AddMinutes(40), hearts.GetLastTime());
+    }
+
     private static string Stamp(DateTime utc) => TimeStamp.Write(DateTime.SpecifyKind(utc, DateTimeKind.Utc));
 
     /// <summary>A returning player: the first-run window was given long ago.</summary>
