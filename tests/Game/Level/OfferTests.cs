@@ -147,9 +147,8 @@ public sealed class OfferTests
         Assert.Equal((2, GameMode.BBQ), (game.currentLevel, game.currentMode));
     }
 
-    /// <summary>Without a home screen yet, a skip whose next level is locked starts the skipped level again.</summary>
     [Fact]
-    public void SkippingBeforeALockedLevelStartsTheLevelAgainWhileThereIsNoHome()
+    public void SkippingBeforeALockedLevelGoesHomeAndStartsNoLevel()
     {
         using var run = new TestRun();
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
@@ -160,8 +159,9 @@ public sealed class OfferTests
         run.Frames();
 
         new SceneObject("Skip").Add<PopupWatchVideoToSkipLevel>().LoadNextGame();
+        run.Until(() => SceneLoader.ActiveScene == GameRun.HomeScene);
 
-        Assert.Equal((0, 1), (game.currentLevel, game.count_time_play));
+        Assert.Equal((0, 0), (game.currentLevel, game.count_time_play));
     }
 
     private static PlayerDataManager Save(int gold, int boosters)
