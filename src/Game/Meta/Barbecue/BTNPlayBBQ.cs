@@ -33,5 +33,16 @@ public class BTNPlayBBQ : Component
         BarbecueProgress.PlayNext();
     }
 
-    protected override void OnStart() => levelTxt?.Text = LocalizationManager.Localize(LevelKey, BarbecueProgress.NextLevel + 1);
+    public void UpdateText() => levelTxt?.Text = LocalizationManager.Localize(LevelKey, BarbecueProgress.NextLevel + 1);
+
+    protected override void OnStart() => UpdateText();
+
+    /// <summary>A language chosen while the panel was open or closed is followed.</summary>
+    protected override void OnEnable()
+    {
+        EventManager.AddListener(GameEvent.ChangeLanguage, UpdateText);
+        UpdateText();
+    }
+
+    protected override void OnDisable() => EventManager.RemoveListener(GameEvent.ChangeLanguage, UpdateText);
 }

@@ -21,6 +21,18 @@ public class BarbecueEntryTests
     }
 
     [Fact]
+    public void ThePlayButtonFollowsTheLanguage()
+    {
+        using var run = new TestRun();
+        World(run, next: 0, hearts: 3);
+        Panel(out var button, out _);
+
+        new SceneObject("Languages").Add<LocalizationController>().ChangeLanguage("Russian");
+
+        Assert.Equal("Уровень 1", button.levelTxt!.Text);
+    }
+
+    [Fact]
     public void ADoubleTapStartsOneBoardAndSpendsOneHeart()
     {
         using var run = new TestRun();
