@@ -24,6 +24,8 @@ public static class Outside
 
     public static IReview Review { get; set; } = null!;
 
+    public static IVibration Vibration { get; set; } = null!;
+
     public static IMediation Mediation { get; set; } = null!;
 
     public static IAdQuality AdQuality { get; set; } = null!;
@@ -50,6 +52,7 @@ public static class Outside
         Geolocation = Settings.Text(WebGeolocation.AddressKey) == "" ? new LocalGeolocation() : new WebGeolocation();
         Leaderboards = new LocalLeaderboards();
         Review = new LocalReview();
+        Vibration = new LocalVibration();
         Launcher = Settings.Flag("launcher.useSystem") && !Runtime.Options.IsStepped ? new SystemLauncher() : new LocalLauncher();
         Analytics = new LocalAnalytics();
         Attribution = new LocalAttribution();

@@ -150,7 +150,8 @@ public sealed class OfferTests
     [Fact]
     public void SkippingBeforeALockedLevelGoesHomeAndStartsNoLevel()
     {
-        using var run = new TestRun();
+        using var content = new TestContent(("scenes.yaml", "[Game]"));
+        using var run = new TestRun(content.Use);
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
             catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }, new LevelData { levelID = 2 }] }]);
         // Each level start counts here while the offer waits.

@@ -8,6 +8,7 @@ public sealed class InLevelPopupTests
         { "PopupShowHintSelection", true }, { "PopupHint", true }, { "PopupWatchVideoToSkipLevel", true },
         { "PopupAddNewStick", true }, { "WatchAdsToRemoveTimeLimit", true }, { "Reward", false },
         { "WinUI", false }, { "LoseUI", false }, { "Pause", true },
+        { "Setting", false }, { "Language", false }, { "NoInternet", false }, { "BonusByAds", false },
     };
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Yumvale.Tests.Meta;
 public sealed class StockCounterTests
 {
     [Fact]
-    public void CountersRedrawOnTheirChangeAndMissWhatChangedWhileHidden()
+    public void CountersRedrawOnTheirChangeAndWhenShownAgain()
     {
         using var run = new TestRun();
         var save = new SceneObject("Save").Add<PlayerDataManager>();
@@ -20,9 +20,8 @@ public sealed class StockCounterTests
 
         hints.Owner.Hide();
         save.ChangePlayerHint(3);
-        hints.Owner.Show();
         Assert.NotEqual(save.GetHint().ToString(), hintText.Text);
-        save.ChangePlayerHint(1);
+        hints.Owner.Show();
         Assert.Equal(save.GetHint().ToString(), hintText.Text);
     }
 

@@ -1,6 +1,6 @@
 /// <summary>
-/// A counter of the player's stock: redraws on its change event while enabled, and once when it first starts. A change
-/// made while it is disabled shows at the next change after it is enabled again.
+/// A counter of the player's stock: redraws each time it is enabled and on its change event while enabled, so that a
+/// change made while it was hidden shows as soon as it is shown again.
 /// </summary>
 public abstract class StockCounter : Component
 {
@@ -17,9 +17,14 @@ public abstract class StockCounter : Component
 
     protected abstract void Draw(PlayerDataManager save);
 
-    protected override void OnEnable() => EventManager.AddListener(ChangeEvent, UpdateUI);
+    protected override void OnEnable()
+    {
+        EventManager.AddListener(ChangeEvent, UpdateUI);
+        UpdateUI();
+    }
 
     protected override void OnDisable() => EventManager.RemoveListener(ChangeEvent, UpdateUI);
 
+    /// <summary>Again at the start, for fields given after the counter was enabled.</summary>
     protected override void OnStart() => UpdateUI();
 }

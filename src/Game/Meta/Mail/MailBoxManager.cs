@@ -9,6 +9,14 @@ public class MailBoxManager : Singleton<MailBoxManager>
     /// <summary>The mailbox in memory, the one owner of the list.</summary>
     public MailData Data = new();
 
+    /// <summary>The developers' test mail, sent by <see cref="TestAddNewMail"/>.</summary>
+    public MailModel newMail = new();
+
+    /// <summary>The alphabet of generated mail ids.</summary>
+    public static readonly string chars = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    public const int MailIdLength = 5;
+
     /// <summary>A missing mailbox is made and saved at once; an unreadable one is replaced in memory until the next change.</summary>
     public void GetData()
     {
@@ -71,6 +79,30 @@ public class MailBoxManager : Singleton<MailBoxManager>
             mail.isReaded = true;
             SaveData();
         }
+    }
+
+    /// <summary>A fresh id of five characters from a cryptographic source, for test mails.</summary>
+    public string GeneratorMailID()
+    {
+        Span<byte> bytes = stackalloc byte[MailIdLength];
+        System.Security.Cryptography.RandomNumberGenerator.Fill(bytes);
+        var id = new char[MailIdLength];
+        for (var i = 0; i < MailIdLength; i++)
+        {
+            id[i] = chars[bytes[i] % chars.Length];
+        }
+
+        return new string(id);
+    }
+
+    /// <summary>A developer aid: sends the test mail, stamped now under a new id, as if the remote configuration had.</summary>
+    public void TestAddNewMail()
+    {
+        newMail.dateTime = Calendar.Now;
+        newMail.mail_id = GeneratorMailID();
+        var json = Json.Write(newMail);
+        Log.Info(json);
+        AddNewMail(json);
     }
 
     /// <summary>The held list itself, oldest first.</summary>
