@@ -140,8 +140,9 @@ public class HeartManager : Singleton<HeartManager>
         var last = GetLastTime();
         if (now.Date > last.Date)
         {
-            SetHeart(MAX_HEART);
+            // The clock first: a listener that reads the hearts on the change must find the day already begun.
             SaveLastTime(now);
+            SetHeart(MAX_HEART);
             return;
         }
 

@@ -46,7 +46,8 @@ public class HeartManagerTests
         using var run = new TestRun(options => options with { StartUtc = new DateTime(2027, 3, 10, 23, 50, 0, DateTimeKind.Utc) });
         var hearts = Start(1, Calendar.UtcNow);
         var changes = 0;
-        hearts.OnHeartChanged += () => changes++;
+        // As the counter does: it reads the hearts again on every change.
+        hearts.OnHeartChanged += () => changes += hearts.CurrentHeart > 0 ? 1 : 0;
 
         Calendar.UtcNow = Calendar.UtcNow.AddMinutes(15);
         Assert.Equal(5, hearts.CurrentHeart);
