@@ -150,8 +150,7 @@ public sealed class OfferTests
     [Fact]
     public void SkippingBeforeALockedLevelGoesHomeAndStartsNoLevel()
     {
-        using var content = new TestContent(("scenes.yaml", "[Game]"));
-        using var run = new TestRun(content.Use);
+        using var run = new TestRun();
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
             catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }, new LevelData { levelID = 2 }] }]);
         // Each level start counts here while the offer waits.
