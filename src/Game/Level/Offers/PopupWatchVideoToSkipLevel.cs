@@ -68,17 +68,7 @@ public sealed class PopupWatchVideoToSkipLevel : Component
     {
         if (!playable)
         {
-            // The level is already unloaded: while the game has no home screen, the skipped level starts again rather
-            // than leave the game standing empty.
-            if (ResultRoutes.HasHome)
-            {
-                SceneLoader.Load(GameRun.HomeScene);
-            }
-            else
-            {
-                game.Replay();
-            }
-
+            SceneLoader.Load(GameRun.HomeScene);
             return;
         }
 

@@ -15,6 +15,8 @@ public class DisplayHeart : Component
     /// <summary>Scaled seconds toward the next tick.</summary>
     public float timer;
 
+    private bool showsUnlimited;
+
     /// <summary>From one hour on "02:03:04"; below it "02:05". Seconds are truncated.</summary>
     public static string FormatTime(double seconds)
     {
@@ -31,7 +33,8 @@ public class DisplayHeart : Component
             return;
         }
 
-        if (hearts.IsUnlimited)
+        showsUnlimited = hearts.IsUnlimited;
+        if (showsUnlimited)
         {
             displayQuantityTxt?.Text = UnlimitedText;
             displayTimeTxt?.Text = FormatTime(Math.Max(0, hearts.GetUnlimitedRemainSeconds()));
@@ -74,7 +77,19 @@ public class DisplayHeart : Component
 
     protected override void OnFrame()
     {
-        if (HeartManager.Current is not { } hearts || (!hearts.IsUnlimited && hearts.CurrentHeart >= hearts.GetMaxHeart()))
+        if (HeartManager.Current is not { } hearts)
+        {
+            return;
+        }
+
+        var unlimited = hearts.IsUnlimited;
+        if (showsUnlimited && !unlimited)
+        {
+            // The window ran out: once, so that full hearts do not go on showing "∞".
+            UpdateDisplay();
+        }
+
+        if (!unlimited && hearts.CurrentHeart >= hearts.GetMaxHeart())
         {
             return;
         }

@@ -140,8 +140,9 @@ public class HeartManager : Singleton<HeartManager>
         var last = GetLastTime();
         if (now.Date > last.Date)
         {
-            SetHeart(MAX_HEART);
+            // The clock first: a listener that reads the hearts on the change must find the day already begun.
             SaveLastTime(now);
+            SetHeart(MAX_HEART);
             return;
         }
 
@@ -161,10 +162,7 @@ public class HeartManager : Singleton<HeartManager>
     public void Load()
     {
         currentHeart = ReadCount();
-        if (HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) == null)
-        {
-            SaveLastTime(Calendar.UtcNow);
-        }
+        GetLastTime();
     }
 
     public void Save()
@@ -176,8 +174,19 @@ public class HeartManager : Singleton<HeartManager>
     /// <summary>Not flushed: the next flush carries it.</summary>
     public void SaveLastTime(DateTime time) => Preferences.SetText(LastTimeKey, TimeStamp.Write(HeartClock.AsUtc(time)));
 
-    /// <summary>Now when none, or none that can be read, is stored.</summary>
-    public DateTime GetLastTime() => HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) ?? Calendar.UtcNow;
+    /// <summary>Now when none, or none that can be read, is stored; the clock then starts again from now.</summary>
+    public DateTime GetLastTime()
+    {
+        if (HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) is { } last)
+        {
+            return last;
+        }
+
+        // Read as now but left unreadable, the clock would never get a period older than a moment.
+        var now = Calendar.UtcNow;
+        SaveLastTime(now);
+        return now;
+    }
 
     protected override void OnCreate()
     {

@@ -1,4 +1,4 @@
-/// <summary>Leaves the level for "Home" on its first tap (the level starts again while the game has no home screen).</summary>
+/// <summary>Leaves the level for "Home" on its first tap.</summary>
 public class BTNLoadHome : Component
 {
     public bool isClick;
@@ -22,7 +22,7 @@ public class BTNLoadHome : Component
         }
 
         GameUIController.Current?.ShowLoadingClose();
-        StartRoutine(ResultRoutes.LoadHomeOrReplay());
+        StartRoutine(ResultRoutes.LoadHome());
     }
 
 }

@@ -4,10 +4,13 @@ public class BTNNext : Component
     private const int WonCheckPoint = 99;
     private const int NextCheckPoint = 100;
 
+    /// <summary>Set by the tap that leaves: one way on for this screen, however often it is tapped.</summary>
+    public bool isClick;
+
     /// <summary>Hearts are not tested here; starting the level spends one as usual.</summary>
     public void ClickNext()
     {
-        if (GameManager.Current is not { } game || !game.CheckCanPlayGame())
+        if (isClick || GameManager.Current is not { } game || !game.CheckCanPlayGame())
         {
             return;
         }
@@ -19,6 +22,7 @@ public class BTNNext : Component
             return;
         }
 
+        isClick = true;
         controller.UnloadLevel();
         var catalogue = AssetDataManager.Current;
         var next = current + 1;
@@ -49,12 +53,11 @@ public class BTNNext : Component
         }
     }
 
-
     private void PlayOrGoHome(GameManager game, int next, GameMode mode, bool playable)
     {
         if (!playable)
         {
-            StartRoutine(ResultRoutes.LoadHomeOrReplay());
+            StartRoutine(ResultRoutes.LoadHome());
             return;
         }
 

@@ -5,6 +5,13 @@ public static class DishCapture
     public static int BandBottom(float contentScreenY, int height, int screenHeight) =>
         Math.Clamp((int)contentScreenY - (height / 2), 0, Math.Max(0, screenHeight - height));
 
+    /// <summary>A band as tall as asked, but never taller than the screen, so that a wide screen still gives a picture.</summary>
+    public static Rect Band(float contentScreenY, int height, int screenWidth, int screenHeight)
+    {
+        height = Math.Clamp(height, 1, Math.Max(1, screenHeight));
+        return new Rect(0, BandBottom(contentScreenY, height, screenHeight), screenWidth, height);
+    }
+
     /// <summary>
     /// The band as the level itself stands now. The screen's interface is left out of it: the effect of the loss or the win,
     /// a popup's dim and the result screen itself all lie over the dish when it is taken.
@@ -13,7 +20,7 @@ public static class DishCapture
     {
         var centre = LevelController.Current?.GetContentLevelCenter() ?? Vector3.Zero;
         var y = Camera.Main.WorldToScreen(new Vector3(0, centre.Y, centre.Z)).Y;
-        var band = new Rect(0, BandBottom(y, height, Screen.Height), Screen.Width, height);
+        var band = Band(y, height, Screen.Width, Screen.Height);
         var covers = Stage.FindAll<Canvas>().FindAll(canvas => canvas.IsRunning && !IsInWorld(canvas));
         try
         {

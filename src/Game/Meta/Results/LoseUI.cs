@@ -24,10 +24,8 @@ public class LoseUI : Component
     public IEnumerator<Wait> IETakeScreenShot(int height)
     {
         yield return Wait.EndOfFrame;
-        if (WinUI.TryCapture(screenShotImage, height))
-        {
-            ShowUI();
-        }
+        WinUI.TryCapture(screenShotImage, height);
+        ShowUI();
     }
 
     /// <summary>Nothing to show after the capture.</summary>

@@ -25,6 +25,7 @@ public class WinUI : Component
     public Level? currentLevel;
 
     private bool holdsWinPicture;
+    private bool leaving;
 
     public void SetUp()
     {
@@ -71,36 +72,39 @@ public class WinUI : Component
         }
     }
 
+    /// <summary>The ad, the rating and the bonus follow whether or not the picture could be taken.</summary>
     public IEnumerator<Wait> IETakeScreenShot(int height)
     {
         yield return Wait.EndOfFrame;
-        if (TryCapture(previewImg, height))
-        {
-            ShowUI();
-        }
+        TryCapture(previewImg, height);
+        ShowUI();
     }
 
+    /// <summary>Once: a second tap asks for no second interstitial and no second load.</summary>
     public void LoadHome()
     {
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = true;
         LevelController.Current?.UnloadLevel();
         TamselAnalytics.ShowInter("win_home", false);
         GameUIController.Current?.ShowLoadingClose();
-        StartRoutine(ResultRoutes.LoadHomeOrReplay());
+        StartRoutine(ResultRoutes.LoadHome());
     }
 
     /// <summary>A failed capture leaves the picture empty.</summary>
-    internal static bool TryCapture(Picture? target, int height)
+    internal static void TryCapture(Picture? target, int height)
     {
         try
         {
-            var dish = DishCapture.Take(height);
-            target?.Sprite = dish;
-            return true;
+            target?.Sprite = DishCapture.Take(height);
         }
         catch (Exception error)
         {
             Log.Warning("Dish picture not taken: " + error.Message);
-            return false;
         }
     }
 

@@ -12,6 +12,52 @@ public sealed class ResultScreenTests
         Assert.Equal(bottom, DishCapture.BandBottom(centreY, height, screenHeight));
 
     [Theory]
+    [InlineData(900, 1080, 1920, 1080, 360)]
+    [InlineData(500, 1920, 1080, 1080, 0)]
+    [InlineData(500, 2340, 0, 1, 0)]
+    public void TheBandIsNeverTallerThanTheScreen(float centreY, int height, int screenHeight, int taken, int bottom) =>
+        Assert.Equal(new Rect(0, bottom, 1920, taken), DishCapture.Band(centreY, height, 1920, screenHeight));
+
+    [Fact]
+    public void AFailedPictureStillLeadsToTheAdAndTheBonus()
+    {
+        using var run = new TestRun();
+        new SceneObject("Level").Add<LevelController>().isLoadLevel = false;
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.PlayerData.goldenSpoon = 1;
+        var gold = save.PlayerData.gold;
+        var win = PopupHintTests.Load(run, "WinUI");
+        using var window = new FailingDisplay();
+
+        win.Show();
+        run.Frames(3);
+
+        Assert.Contains(run.Lines, line => line.Message.StartsWith("Dish picture not taken", StringComparison.Ordinal));
+        Assert.Equal(gold + WinUI.GoldenSpoonGold, save.PlayerData.gold);
+        Assert.True(win.Get<WinUI>()!.mrecNode!.IsActive);
+    }
+
+    [Fact]
+    public void ADoubleTapOnNextStartsTheNextLevelOnce()
+    {
+        using var run = new TestRun();
+        new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
+            catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }, new LevelData { levelID = 2 }] }]);
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.PlayerData.ListLevelUnlocked = [0, 1];
+        // Each level start counts here while the offer waits.
+        var game = new SceneObject("GameManager").Add<GameManager>(manager => manager.isShowRemoveTimeLimitOnGame = true);
+        new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        var next = new SceneObject("Next").Add<BTNNext>();
+        run.Frames();
+
+        next.ClickNext();
+        next.ClickNext();
+
+        Assert.Equal((1, 1), (game.currentLevel, game.count_time_play));
+    }
+
+    [Theory]
     [InlineData("Title.lose_by_timeup", "What went wrong:\nThe time ran out.")]
     [InlineData("", "What went wrong:\nSomething went wrong in the kitchen.")]
     public void TheLoseScreenSaysWhy(string key, string text)
@@ -119,6 +165,15 @@ public sealed class ResultScreenTests
     }
 
     private static bool[] Stars(WinUI screen) => [.. screen.listStar.Select(star => star.IsActive)];
+
+    private sealed class FailingDisplay : Display, IDisposable
+    {
+        public FailingDisplay() => Current = this;
+
+        public void Dispose() => Current = null;
+
+        protected override Texture Photograph(Rect area, int width, int height) => throw new InvalidOperationException("no picture");
+    }
 
     /// <summary>A window that notes which canvases would be drawn into its picture.</summary>
     private sealed class WatchingDisplay : Display, IDisposable

@@ -35,4 +35,19 @@ public class DisplayHeartTests
         hearts.SetHeart(5);
         Assert.Equal(("5", "Full"), (count.Text, time.Text));
     }
+
+    [Fact]
+    public void WhenTheWindowEndsWithFullHeartsTheCounterShowsThemOnce()
+    {
+        using var run = new TestRun();
+        new SceneObject("Hearts").Add<HeartManager>();
+        var (count, time) = (new SceneObject("Count").Add<Label>(), new SceneObject("Time").Add<Label>());
+        new SceneObject("Counter").Add<DisplayHeart>(display => (display.displayQuantityTxt, display.displayTimeTxt) = (count, time));
+        run.Seconds(0.2f);
+        Assert.Equal("∞", count.Text);
+
+        Calendar.UtcNow = Calendar.UtcNow.AddMinutes(30);
+        run.Frames();
+        Assert.Equal(("5", "Full"), (count.Text, time.Text));
+    }
 }

@@ -46,7 +46,8 @@ public class HeartManagerTests
         using var run = new TestRun(options => options with { StartUtc = new DateTime(2027, 3, 10, 23, 50, 0, DateTimeKind.Utc) });
         var hearts = Start(1, Calendar.UtcNow);
         var changes = 0;
-        hearts.OnHeartChanged += () => changes++;
+        // As the counter does: it reads the hearts again on every change.
+        hearts.OnHeartChanged += () => changes += hearts.CurrentHeart > 0 ? 1 : 0;
 
         Calendar.UtcNow = Calendar.UtcNow.AddMinutes(15);
         Assert.Equal(5, hearts.CurrentHeart);
@@ -151,6 +152,24 @@ public class HeartManagerTests
         Assert.InRange(hearts.CurrentHeart, 0, 5);
         Assert.InRange(hearts.GetTimeToNextHeart(), 0, 40 * 60);
         Assert.True(hearts.UseHeart(1));
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-1")]
+    [InlineData("")]
+    public void AnUnreadableClockStartsAgainFromNowAndRefillsFromThere(string clock)
+    {
+        using var run = new TestRun();
+        var hearts = Start(2, Calendar.UtcNow);
+        Preferences.SetText(HeartManager.LastTimeKey, clock);
+        var damaged = Calendar.UtcNow;
+
+        Assert.True(hearts.CheckHasHeart());
+        Assert.Equal(damaged, hearts.GetLastTime());
+        Calendar.UtcNow = damaged.AddMinutes(41);
+        Assert.Equal(4, hearts.CurrentHeart);
+        Assert.Equal(damaged.AddMinutes(40), hearts.GetLastTime());
     }
 
     private static string Stamp(DateTime utc) => TimeStamp.Write(DateTime.SpecifyKind(utc, DateTimeKind.Utc));

@@ -1,0 +1,48 @@
+using Assets.Lexora.Scripts;
+
+/// <summary>The barbecue panel's Play: the next board, once a heart is there; without one it offers more hearts.</summary>
+public class BTNPlayBBQ : Component
+{
+    public const string LevelKey = "UI.Level";
+
+    public Label? levelTxt;
+
+    private bool started;
+
+    public void PlayBBQ()
+    {
+        if (HeartManager.Current is { } hearts && !hearts.CheckHasHeart())
+        {
+            PopupController.Current?.OpenPopup(PopupName.MoreHeart, false);
+            return;
+        }
+
+        if (!BarbecueProgress.HasNext)
+        {
+            Log.Info("Out of level");
+            return;
+        }
+
+        // One level start for this screen, however often the button is tapped.
+        if (started)
+        {
+            return;
+        }
+
+        started = true;
+        BarbecueProgress.PlayNext();
+    }
+
+    public void UpdateText() => levelTxt?.Text = LocalizationManager.Localize(LevelKey, BarbecueProgress.NextLevel + 1);
+
+    protected override void OnStart() => UpdateText();
+
+    /// <summary>A language chosen while the panel was open or closed is followed.</summary>
+    protected override void OnEnable()
+    {
+        EventManager.AddListener(GameEvent.ChangeLanguage, UpdateText);
+        UpdateText();
+    }
+
+    protected override void OnDisable() => EventManager.RemoveListener(GameEvent.ChangeLanguage, UpdateText);
+}

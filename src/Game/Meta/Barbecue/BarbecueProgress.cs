@@ -1,0 +1,23 @@
+/// <summary>Where the player stands in the skewer-sorting levels, which are played in order.</summary>
+public static class BarbecueProgress
+{
+    /// <summary>Index of the next level to play; a damaged, negative one in the save starts from the first.</summary>
+    public static int NextLevel => Math.Max(0, PlayerDataManager.Current?.PlayerData.levelBBQ ?? 0);
+
+    public static int LevelCount => AssetDataManager.Current?.levelBBQData?.listLevelData.Count ?? 0;
+
+    public static bool HasNext => NextLevel < LevelCount;
+
+    /// <summary>Starts the next level; the caller has made sure there is one.</summary>
+    public static void PlayNext()
+    {
+        if (GameManager.Current is not { } game)
+        {
+            return;
+        }
+
+        var level = NextLevel;
+        game.currentMode = GameMode.BBQ;
+        game.PlayGame(level, GameMode.BBQ);
+    }
+}
