@@ -147,9 +147,9 @@ public sealed class OfferTests
         Assert.Equal((2, GameMode.BBQ), (game.currentLevel, game.currentMode));
     }
 
-    /// <summary>Without a home screen yet, a skip whose next level is locked starts the skipped level again.</summary>
+    /// <summary>A skip whose next level is locked leaves for the home screen, and starts no level.</summary>
     [Fact]
-    public void SkippingBeforeALockedLevelStartsTheLevelAgainWhileThereIsNoHome()
+    public void SkippingBeforeALockedLevelGoesHome()
     {
         using var run = new TestRun();
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
@@ -161,7 +161,7 @@ public sealed class OfferTests
 
         new SceneObject("Skip").Add<PopupWatchVideoToSkipLevel>().LoadNextGame();
 
-        Assert.Equal((0, 1), (game.currentLevel, game.count_time_play));
+        Assert.Equal((0, 0, true), (game.currentLevel, game.count_time_play, SceneLoader.IsLoading));
     }
 
     private static PlayerDataManager Save(int gold, int boosters)
