@@ -38,6 +38,9 @@ public partial class PopupLevelEvent : Popup
     private float _targetProgress;
     private bool _claiming;
 
+    /// <summary>Whether the event ran at the last look at the time.</summary>
+    private bool _wasRunning;
+
     public IReadOnlyList<LevelEventCell> Cells => _cells;
 
     /// <summary>Cells are only ever added, one for each link.</summary>
@@ -65,7 +68,7 @@ public partial class PopupLevelEvent : Popup
     public void Refresh(bool animate)
     {
         var events = LevelEventManager.Instance;
-        var running = events.IsRunning;
+        var running = _wasRunning = events.IsRunning;
         var next = events.NextPlayableIndex;
         for (var i = 0; i < _cells.Count; i++)
         {
@@ -98,12 +101,14 @@ public partial class PopupLevelEvent : Popup
         _nextTimeUpdate = 0;
     }
 
+    /// <summary>Like a cell, it asks whether the event still runs: the window may have closed while the popup stayed open.</summary>
     public void ClickPlay()
     {
-        var next = LevelEventManager.Instance.NextPlayableIndex;
-        if (next >= 0)
+        var events = LevelEventManager.Instance;
+        var next = events.NextPlayableIndex;
+        if (next >= 0 && events.IsRunning)
         {
-            LevelEventManager.Instance.Play(next);
+            events.Play(next);
         }
     }
 
@@ -168,6 +173,13 @@ public partial class PopupLevelEvent : Popup
 
         _nextTimeUpdate = Clock.RealTime + 1;
         var events = LevelEventManager.Instance;
-        timeTxt?.Text = events.IsRunning ? "Ends in " + events.FormatTimeRemaining() : "Event ended";
+        var running = events.IsRunning;
+        timeTxt?.Text = running ? "Ends in " + events.FormatTimeRemaining() : "Event ended";
+        if (running != _wasRunning)
+        {
+            // The window opened or closed while the popup stayed open: the cells and the play button follow.
+            _wasRunning = running;
+            Refresh(false);
+        }
     }
 }
