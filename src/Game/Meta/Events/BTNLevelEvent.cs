@@ -6,7 +6,8 @@ using System.Globalization;
 /// </summary>
 public class BTNLevelEvent : Component
 {
-    public const string LockedToast = "Reach level {0} to unlock the Halloween event!";
+    /// <summary>With the level needed and the event's title: the event of the day is not always the same one.</summary>
+    public const string LockedToast = "Reach level {0} to unlock {1}!";
 
     public Label? timeTxt;
 
@@ -64,7 +65,8 @@ public class BTNLevelEvent : Component
 
         if (!events.IsPlayerUnlocked)
         {
-            MessageController.Current?.ShowMsg(string.Format(CultureInfo.InvariantCulture, LockedToast, events.MinLevelUnlocked));
+            MessageController.Current?.ShowMsg(
+                string.Format(CultureInfo.InvariantCulture, LockedToast, events.MinLevelUnlocked, events.Config?.title));
             Tweens.Kill(Owner, complete: true);
             Owner.PunchRotation(new Vector3(0, 0, 12), 0.4f, 10, 1).InRealTime();
             return;
