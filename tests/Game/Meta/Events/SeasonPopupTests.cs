@@ -104,6 +104,27 @@ public class SeasonPopupTests
         Assert.Equal(shown ? "59m 59s" : "The event has ended", countdown.Get<XmasTimeEndTxt>()!.timeRemainingTxt!.Text);
     }
 
+    [Theory]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 3, true)]
+    public void TheButtonWaitsForTheRemoteSwitchAndNeedsMoreThanOneOpenLevel(bool switchOn, int unlocked, bool shown)
+    {
+        using var run = new TestRun();
+        PlayerDataManager.Instance.PlayerData.ListLevelUnlocked = [.. Enumerable.Range(0, unlocked)];
+        var remote = FirebaseRemoteConfigManager.Instance;
+        Preferences.SetInt(Season(run).GetKeyTask(TaskType.CompleteLevel), 5);
+        var button = AssetFiles.Named<Template>("home/events").Instantiate().Find("SeasonButton")!;
+        run.Frames(2);
+        Assert.Equal((true, false, false), (button.IsActive, button.Get<Button>()!.Enabled, button.Find("Icon")!.IsActive));
+
+        (remote.config.config_event_mid_autumn_on_off, remote.isGetDataFromRemote) = (switchOn, true);
+        run.Frames(2);
+
+        Assert.Equal(shown, button.IsActive && button.Get<Button>()!.Enabled && button.Find("Icon")!.IsActive);
+        Assert.Equal(shown, button.Find("Notice")?.IsActive ?? false);
+    }
+
     private static MidAutumnManager Season(TestRun run)
     {
         var season = MidAutumnManager.Instance;
