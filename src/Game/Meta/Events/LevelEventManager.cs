@@ -100,11 +100,11 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
 
     /// <summary>
     /// Starts an unlocked link of the chain: without a heart it opens the more-heart popup instead, and the offline gate may refuse.
-    /// Whether the event runs is for the caller to ask.
+    /// Whether the event runs is for the caller to ask. While a level is already on its way, a second tap starts nothing.
     /// </summary>
     public void Play(int eventIndex)
     {
-        if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))))
+        if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))) || SceneLoader.IsLoading)
         {
             return;
         }

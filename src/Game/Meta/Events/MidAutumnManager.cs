@@ -16,6 +16,8 @@ public class MidAutumnManager : PersistentSingleton<MidAutumnManager>
 
     public string GetKeyReward(TaskType taskType, int taskID) => GetKeyTask(taskType) + "_reward" + taskID;
 
+    public static string KeyLastReward => KEY_EVENT + "_claim_last_reward";
+
     /// <summary>0 when nothing is stored.</summary>
     public int GetTaskProgress(TaskType taskType) => Preferences.GetInt(GetKeyTask(taskType));
 
@@ -27,4 +29,14 @@ public class MidAutumnManager : PersistentSingleton<MidAutumnManager>
             Preferences.SetInt(GetKeyTask(taskType), GetTaskProgress(taskType) + amount);
         }
     }
+
+    public void ClaimReward(TaskType taskType, int taskID) => Preferences.SetInt(GetKeyReward(taskType, taskID), 1);
+
+    public bool CheckClaimRewardTask(TaskType taskType, int taskID) => Preferences.HasKey(GetKeyReward(taskType, taskID));
+
+    public void ClaimLastReward() => Preferences.SetInt(KeyLastReward, 1);
+
+    public bool CheckClaimLastReward() => Preferences.HasKey(KeyLastReward);
+
+    public string FormatRemainingTime(TimeSpan left) => SeasonCountdown.Format(left);
 }

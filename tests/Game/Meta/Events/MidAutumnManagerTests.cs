@@ -1,4 +1,4 @@
-namespace Yumvale.Tests.Meta;
+namespace Yumvale.Tests.Meta.Events;
 
 public class MidAutumnManagerTests
 {

@@ -1,6 +1,6 @@
 using OrvelEngine;
 
-namespace Yumvale.Tests.Meta;
+namespace Yumvale.Tests.Meta.Events;
 
 public class LevelEventManagerTests
 {
@@ -15,13 +15,16 @@ public class LevelEventManagerTests
         Assert.True(events.StartUtc <= new DateTime(2026, 12, 29, 0, 0, 0, DateTimeKind.Utc));
         Assert.True(events.EndUtc >= new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         Assert.Equal(
-            [0, 1, 2, 4, 0],
-            new[] { -1, 0, 1, 2, 3 }.Select(events.GetLevelID));
+            [0, 1, 6, 12, 2, 4, 0],
+            new[] { -1, 0, 1, 2, 3, 4, 5 }.Select(events.GetLevelID));
+        var menus = new[] { "breakfast-table", "sunday-market", "garden-picnic", "seaside-holiday" };
+        var catalogue = menus.SelectMany(menu => AssetFiles.Named<LevelDataSO>("menus/" + menu)!.listLevelData).Select(level => level.levelID);
+        Assert.Subset(catalogue.ToHashSet(), events.Config!.levelIDs.ToHashSet());
         Assert.Equal(1, events.GetNormalLevelIndex(1));
 
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
             catalogue.listLevelGroup = [new() { listLevelData = [new() { levelID = 1 }, new() { levelID = 4 }] }]);
-        Assert.Equal((1, 0), (events.GetNormalLevelIndex(2), events.GetNormalLevelIndex(1)));
+        Assert.Equal((1, 0), (events.GetNormalLevelIndex(4), events.GetNormalLevelIndex(2)));
     }
 
     [Theory]
@@ -59,7 +62,7 @@ public class LevelEventManagerTests
         events.CompleteLevel(0, 3);
         events.CompleteLevel(2, 2);
         events.CompleteLevel(0, 1);
-        events.CompleteLevel(3, 3);
+        events.CompleteLevel(5, 3);
 
         Assert.Equal((3, 2, 1, 3), (events.GetStar(0), events.CompletedCount, events.NextPlayableIndex, signals));
         Assert.Contains("\"kitchen_classics:0\":3", Preferences.GetText(PlayerDataManager.SaveKey));
@@ -76,7 +79,7 @@ public class LevelEventManagerTests
         var events = LevelEventManager.Instance;
         Assert.False(events.ClaimReward());
 
-        foreach (var index in new[] { 0, 1, 2 })
+        foreach (var index in new[] { 0, 1, 2, 3, 4 })
             events.CompleteLevel(index, 1);
         var unlimited = hearts.GetUnlimitedEndTime();
 
@@ -94,7 +97,7 @@ public class LevelEventManagerTests
     [InlineData(-1, new int[0], 0)]
     [InlineData(0, new[] { 0 }, 1)]
     [InlineData(1, new[] { 0 }, -1)]
-    [InlineData(2, new[] { 0, 1, 2 }, -1)]
+    [InlineData(4, new[] { 0, 1, 2, 3, 4 }, -1)]
     public void PlayingOnStartsTheNextCompletedLinkOrGoesHome(int index, int[] completed, int next)
     {
         using var run = new TestRun();

@@ -1,0 +1,4 @@
+/// <summary>Marks the badge of an event button.</summary>
+public class NoticeEvent : Component
+{
+}
