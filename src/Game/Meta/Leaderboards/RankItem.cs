@@ -107,13 +107,10 @@ public class RankItem : Component
 
     private void ShowPlace(int rank)
     {
-        foreach (var place in new[] { rank1, rank2, rank3, rankNormal })
-        {
-            place?.Hide();
-        }
-
-        var medal = rank switch { 0 => rank1, 1 => rank2, 2 => rank3, >= 3 => rankNormal, _ => null };
-        medal?.Show();
+        rank1?.SetActive(rank == 0);
+        rank2?.SetActive(rank == 1);
+        rank3?.SetActive(rank == 2);
+        rankNormal?.SetActive(rank >= 3);
         if (rank >= 3)
         {
             rankTxt?.Text = (rank + 1).ToString(CultureInfo.InvariantCulture);

@@ -137,6 +137,28 @@ public class LevelSelectTests
         Assert.Equal(sections.scroll!.Viewport.WorldBounds.Center.Y, target.WorldBounds.Center.Y, 1);
     }
 
+    [Fact]
+    public void AnOvertakenPictureIsDroppedAndAnEndedItemHoldsNone()
+    {
+        using var run = new TestRun();
+        new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
+            catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 3 }, new LevelData { levelID = 202 }] }]);
+        var item = Template.Parse("{ include: ui/canvas, children: [{ include: level-select/section-item }] }").Instantiate()
+            .GetAllInChildren<SelectLevelUI>().Single();
+
+        item.SetUp(0);
+        item.SetUp(1);
+        run.Until(() => item.currentIconPath != "");
+        run.Frames(5);
+
+        Assert.Equal("Assets/Pancove/AddressableAsset/LevelIcon/Level202.png", item.currentIconPath);
+        Assert.Equal("Assets/Pancove/AddressableAsset/Carpet/x_202.png", item.currentCarpetPath);
+        Assert.StartsWith("AssetsCached=2,", AddressableHelper.DebugDump());
+        item.Owner.Destroy();
+        run.Frames();
+        Assert.StartsWith("AssetsCached=0,", AddressableHelper.DebugDump());
+    }
+
     [Theory]
     [InlineData("", "LevelMenus")]
     [InlineData("menus", "LevelMenus")]
