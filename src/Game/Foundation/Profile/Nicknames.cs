@@ -4,7 +4,7 @@ public static class Nicknames
     public static readonly IReadOnlyList<string> All =
     [
         "Muffin", "Cupcake", "Pudding", "Honey", "Cookie", "Waffle", "Pancake", "Dumpling", "Biscuit", "Sprinkle",
-        "Peanut", "Pumpkin", "Noodle", "Marshmallow", "Toffee", "Caramel", "Jellybean", "Bunny", "Kitten", "Puppy",
+        "Peanut", "Pumpkin", "Noodle", "Marzipan", "Toffee", "Caramel", "Jellybean", "Bunny", "Kitten", "Puppy",
         "Panda", "Hamster", "Duckling", "Otter", "Koala", "Squirrel", "Hedgehog", "Cherry", "Peach", "Mango",
         "Berry", "Cocoa", "Sugar", "Butter", "Brownie", "Donut", "Pretzel", "Candy",
     ];

@@ -1,0 +1,4 @@
+/// <summary>Has no behaviour.</summary>
+public class PopupUnlockSection : Singleton<PopupUnlockSection>
+{
+}
