@@ -68,4 +68,20 @@ public class MailBoxManagerTests
         Assert.Empty(mails.GetAllMail());
         Assert.Equal("{ broken", Preferences.GetText(MailBoxManager.SaveKey + StoredRecord.BackupSuffix));
     }
+
+    [Fact]
+    public void EmptyPlacesInAStoredMailboxAreDroppedAndAMailWithoutIdIsHeldUnderTheEmptyOne()
+    {
+        using var run = new TestRun();
+        Preferences.SetText(MailBoxManager.SaveKey, """{ "listMail": [null, { "mail_id": null, "title": "Kept" }, null] }""");
+
+        var mails = new SceneObject("Mail").Add<MailBoxManager>();
+        mails.AddNewMail("""{ "title": "Same empty id" }""");
+        mails.AddNewMail("""{ "mail_id": "new" }""");
+
+        Assert.Equal(["", "new"], mails.GetAllMail().Select(mail => mail.mail_id));
+        Assert.True(mails.CheckHasMailNotRead());
+        mails.ReadAllMail();
+        Assert.False(mails.CheckHasMailNotRead());
+    }
 }

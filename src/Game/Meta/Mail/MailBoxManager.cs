@@ -17,7 +17,10 @@ public class MailBoxManager : Singleton<MailBoxManager>
 
     public const int MailIdLength = 5;
 
-    /// <summary>A missing mailbox is made and saved at once; an unreadable one is replaced in memory until the next change.</summary>
+    /// <summary>
+    /// A missing mailbox is made and saved at once; an unreadable one is replaced in memory until the next change. Empty
+    /// places in a damaged list are dropped, and a mail stored without an id is held under the empty one.
+    /// </summary>
     public void GetData()
     {
         if (!Preferences.HasKey(SaveKey))
@@ -28,7 +31,8 @@ public class MailBoxManager : Singleton<MailBoxManager>
         }
 
         Data = StoredRecord.Load<MailData>(SaveKey) ?? new MailData();
-        Data.listMail ??= [];
+        Data.listMail = [.. (Data.listMail ?? []).OfType<MailModel>()];
+        Data.listMail.ForEach(mail => mail.mail_id ??= "");
     }
 
     public void SaveData() => StoredRecord.Save(SaveKey, Data);

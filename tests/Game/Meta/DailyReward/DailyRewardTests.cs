@@ -12,10 +12,13 @@ public class DailyRewardTests
     private static TestRun Evening() => new(options => options with { StartUtc = EveningUtc, Zone = PlusThree });
 
     [Fact]
-    public void AWeekPaysOneTileADayInOrderIntoTheSaveAndThenStartsAgain()
+    public void AWeekPaysOneTileADayInOrderIntoTheSaveCountsEachAsALoginAndStartsAgain()
     {
         using var run = Evening();
         var save = PlayerDataManager.Instance;
+        var season = new SceneObject("Season").Add<MidAutumnManager>();
+        season.endEventUtc = EveningUtc.AddDays(30);
+        new SceneObject("Tasks").Add<GameEventManager>();
         var popup = Template.Parse("include: popups/DailyReward").Instantiate();
         popup.Show();
         run.Frames();
@@ -48,6 +51,7 @@ public class DailyRewardTests
         }
 
         Assert.Equal((0, 7, 1), (DailyRewardController.StoredDay(), Preferences.GetInt(DailyRewardController.TotalCheckinKey), save.PlayerData.goldenSpoon));
+        Assert.Equal(7, season.GetTaskProgress(TaskType.Login));
         Calendar.UtcNow = Calendar.UtcNow.AddDays(1);
         popup.Hide();
         popup.Show();
