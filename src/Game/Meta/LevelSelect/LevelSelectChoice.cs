@@ -18,5 +18,10 @@ public sealed class LevelSelectChoice : Component
         _ => menus,
     };
 
-    protected override void OnCreate() => Chosen?.Instantiate(Owner);
+    /// <summary>The home screen reloads the list it finds here.</summary>
+    protected override void OnCreate()
+    {
+        if (Chosen?.Instantiate(Owner).GetInChildren<LevelGenerator>() is { } list && HomeUIController.Current is { } home)
+            home.levelGenerator = list;
+    }
 }

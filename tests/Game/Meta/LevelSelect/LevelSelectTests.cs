@@ -175,6 +175,17 @@ public class LevelSelectTests
         Assert.Equal([shown], choice.Owner.Children.Select(child => child.Name));
     }
 
+    [Fact]
+    public void TheHomeScreenReloadsTheMenusListThatTheChoicePlaced()
+    {
+        using var run = new TestRun();
+        var home = new SceneObject("Home").Add<HomeUIController>();
+        var choice = new SceneObject("Choice").Add<LevelSelectChoice>(choice =>
+            choice.menus = Template.Parse("{ name: LevelMenus, children: [{ name: List, LevelGenerator: }] }"));
+
+        Assert.Same(choice.Owner.Find("LevelMenus/List")!.Get<LevelGenerator>(), home.levelGenerator);
+    }
+
     private static float Top(SelectLevelUIController sections) => sections.scroll!.Viewport.WorldBounds.Max.Y - 0.3f;
 
     private static void Catalogue(int levels) => new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
