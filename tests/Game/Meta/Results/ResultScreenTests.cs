@@ -57,6 +57,63 @@ public sealed class ResultScreenTests
         Assert.Equal((1, 1), (game.currentLevel, game.count_time_play));
     }
 
+    /// <summary>Next plays on where the mode has a playable level, and goes home where it has none.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, 1, 0, 1)]
+    [InlineData(GameMode.Normal, 0, -1, 0)]
+    [InlineData(GameMode.BBQ, 0, 1, 1)]
+    [InlineData(GameMode.BBQ, 1, -1, 0)]
+    public void NextPlaysTheNextOpenLevelOrGoesHome(GameMode mode, int won, int started, int starts)
+    {
+        using var run = new TestRun();
+        new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
+        {
+            // Two menus of one level each: the second stays shut until the first is done.
+            catalogue.listLevelGroup = [
+                new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }] },
+                new LevelDataSO { listLevelData = [new LevelData { levelID = 2 }] }];
+            catalogue.levelBBQData = new LevelDataSO { listLevelData = [new LevelData { levelID = 90 }, new LevelData { levelID = 91 }] };
+        });
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.PlayerData.ListLevelUnlocked = [0, 1];
+        var game = new SceneObject("GameManager").Add<GameManager>(manager => manager.isShowRemoveTimeLimitOnGame = true);
+        game.currentMode = mode;
+        game.currentLevel = won;
+        new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        var next = new SceneObject("Next").Add<BTNNext>();
+        run.Frames();
+
+        next.ClickNext();
+        if (started < 0)
+        {
+            run.Until(() => SceneLoader.ActiveScene == GameRun.HomeScene);
+        }
+
+        Assert.Equal((started < 0 ? won : started, starts), (game.currentLevel, game.count_time_play));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void HomeTappedTwiceAsksForOneInterstitialAndLoadsHomeOnce(bool canShowAds, int interstitials)
+    {
+        using var run = new TestRun();
+        var analytics = Yumvale.Tests.Analytics.FacadeTests.Ready(run);
+        _ = AdsManager.Instance;
+        new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        var home = new SceneObject("Home").Add<BTNLoadHome>(button => button.canShowAds = canShowAds);
+        var loads = 0;
+        SceneLoader.Loaded += name => loads += name == GameRun.HomeScene ? 1 : 0;
+        run.Frames();
+
+        home.ClickLoadHome();
+        home.ClickLoadHome();
+        run.Until(() => SceneLoader.ActiveScene == GameRun.HomeScene);
+        run.Frames(2);
+
+        Assert.Equal((interstitials, 1), (analytics.Names.Count(name => name == "ads_inter_fail"), loads));
+    }
+
     [Theory]
     [InlineData("Title.lose_by_timeup", "What went wrong:\nThe time ran out.")]
     [InlineData("", "What went wrong:\nSomething went wrong in the kitchen.")]
