@@ -161,8 +161,9 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
 
     private static string LevelNumber(int eventIndex) => (eventIndex + 1).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Without a configuration there is no window, whatever the remote texts say.</summary>
     private static DateTime Bound(string? remote, string? shipped) =>
-        DateTime.TryParseExact(
+        shipped != null && DateTime.TryParseExact(
             (string.IsNullOrWhiteSpace(remote) ? shipped : remote)?.Trim(),
             DateFormats,
             CultureInfo.InvariantCulture,
