@@ -155,13 +155,15 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
             "duration", duration);
     }
 
+    /// <summary>A fresh run loads the configuration again.</summary>
     [RunHook(RunStage.Reset)]
-    private static void Reset() => (_config, _configLoaded, _levelStartTime) = (null, false, 0);
+    public static void ResetStatics() => (_config, _configLoaded, _levelStartTime) = (null, false, 0);
 
     private static string LevelNumber(int eventIndex) => (eventIndex + 1).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Without a configuration there is no window, whatever the remote texts say.</summary>
     private static DateTime Bound(string? remote, string? shipped) =>
-        DateTime.TryParseExact(
+        shipped != null && DateTime.TryParseExact(
             (string.IsNullOrWhiteSpace(remote) ? shipped : remote)?.Trim(),
             DateFormats,
             CultureInfo.InvariantCulture,

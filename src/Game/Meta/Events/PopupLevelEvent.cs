@@ -54,7 +54,7 @@ public partial class PopupLevelEvent : Popup
 
         if (cellTemplate == null || cellContent == null)
         {
-            Log.Error("PopupLevelEvent: the cell template or its parent is missing");
+            Log.Error("PopupLevelEvent: thiếu cellTemplate/cellContent");
             return;
         }
 

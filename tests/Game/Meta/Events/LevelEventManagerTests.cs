@@ -149,4 +149,51 @@ public class LevelEventManagerTests
         events.Play(0);
         Assert.Equal((0, GameMode.Event), (game.currentLevel, game.currentMode));
     }
+    [Theory]
+    [InlineData(-1, 3, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(4, 4, true)]
+    [InlineData(5, 4, false)]
+    public void TheRemoteMinimumReplacesTheShippedOneFromZeroUp(int remote, int unlocked, bool open)
+    {
+        using var run = new TestRun();
+        PlayerDataManager.Instance.PlayerData.ListLevelUnlocked = [.. Enumerable.Range(0, unlocked)];
+        FirebaseRemoteConfigManager.Instance.config.config_level_event_min_level = remote;
+        var events = LevelEventManager.Instance;
+
+        Assert.Equal(remote < 0 ? 10 : remote, events.MinLevelUnlocked);
+        Assert.Equal(open, events.IsAvailable);
+    }
+
+    [Fact]
+    public void ALevelReportsItsLinkAndDurationAndAnEmptyChestIsStillMarkedAndReported()
+    {
+        using var run = new TestRun();
+        var analytics = Yumvale.Tests.Analytics.FacadeTests.Ready(run);
+        var save = PlayerDataManager.Instance;
+        var events = LevelEventManager.Instance;
+
+        events.OnLevelStart(2);
+        run.Seconds(1.5f);
+        events.OnLevelEnd(2, true, 3);
+        events.OnLevelEnd(2, false, 3);
+        Assert.Equal(["event_id=\"kitchen_classics\"", "level=\"3\"", "level_id=12"], analytics.Of("event_level_start"));
+        Assert.Equal(
+            ["event_id=\"kitchen_classics\"", "level=\"3\"", "level_id=12", "star=3", "duration=1.5f"],
+            analytics.Of("event_level_complete"));
+        Assert.Equal("star=0", analytics.Of("event_level_fail")[3]);
+
+        var config = events.Config!;
+        (config.rewardGold, config.rewardBoosterTime, config.rewardUnlimitedHeartMinutes) = (0, 0, 0);
+        foreach (var index in Enumerable.Range(0, events.LevelCount))
+            events.CompleteLevel(index, 1);
+        var gold = save.PlayerData.gold;
+
+        Assert.Empty(events.GetRewards());
+        Assert.True(events.ClaimReward());
+        Assert.Equal((gold, true), (save.PlayerData.gold, events.IsRewardClaimed));
+        Assert.Equal(
+            ["event_id=\"kitchen_classics\"", "gold=0", "booster_time=0", "unlimited_heart_min=0"],
+            analytics.Of("event_reward_claim"));
+    }
 }
