@@ -46,6 +46,8 @@ public class HomeUIController : Singleton<HomeUIController>
         if (lastPreviewLevel != null)
         {
             PoolController.Current?.ReleaseGameObject(lastPreviewLevel, false);
+            // Once given back, the pool may hand it to someone else: it must not be given back a second time.
+            lastPreviewLevel = null;
         }
 
         if (template == null || PoolController.Current is not { } pool)

@@ -87,6 +87,24 @@ public sealed class HomeUIControllerTests : IDisposable
         Assert.False(lockNode.IsActive);
     }
 
+    [Fact]
+    public void APreviewGivenBackIsNotTakenFromItsNextHolder()
+    {
+        using var run = new TestRun();
+        var pool = PoolController.Instance;
+        var home = new SceneObject("Home").Add<HomeUIController>(controller => controller.previewLevelNode = new SceneObject("Node"));
+        var template = Template.Parse("name: Preview");
+        var first = home.CreatePreviewLevel(template)!;
+        Assert.Same(home.previewLevelNode, first.Parent);
+
+        Assert.Null(home.CreatePreviewLevel(null));
+        var elsewhere = pool.GetGameObject(template, Vector3.Zero, Quaternion.Identity, false)!;
+        Assert.Same(first, elsewhere);
+        home.CreatePreviewLevel(null);
+
+        Assert.True(elsewhere.IsActiveSelf);
+    }
+
     private static bool IsOpen(string name) =>
         PopupController.Current?.dicPopups.GetValueOrDefault(Enum.Parse<PopupName>(name)) is { } popup && popup.Owner.IsActive;
 }
