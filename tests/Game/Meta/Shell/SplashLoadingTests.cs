@@ -42,7 +42,7 @@ public sealed class SplashLoadingTests : IDisposable
         var splash = Stage.FindFirst<SplashLoading>()!;
         var homes = 0;
         SceneLoader.Loaded += name => homes += name == "Home" ? 1 : 0;
-        run.Frames();
+        var analytics = Analytics.FacadeTests.Ready(run);
         Assert.True(Preferences.HasKey(SplashLoading.FirstTimePlayKey));
         Assert.StartsWith("Version ", splash.versionTxt!.Text);
 
@@ -57,6 +57,7 @@ public sealed class SplashLoadingTests : IDisposable
         Assert.Equal(1, homes);
         Assert.Equal(1, splash.progressImg.Fill);
         Assert.DoesNotContain(run.Lines, line => line.Message == "ShowAOABeforeContinue");
+        Assert.Contains("is_first_open=1", analytics.Of("loading_complete"));
     }
 
     [Fact]
