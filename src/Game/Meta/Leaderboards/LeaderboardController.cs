@@ -37,18 +37,20 @@ public class LeaderboardController : Component
         }
 
         GetPlayerScore(leaderboardID).Forget();
-        if (!dicCacheLeaderboard.TryGetValue(leaderboardID, out var rows))
+        if (dicCacheLeaderboard.TryGetValue(leaderboardID, out var cached))
         {
-            if (await Outside.Leaderboards.GetScores(leaderboardID, 0, limit, includeMetadata: true) is not { } fetched || !this.Exists())
-            {
-                return;
-            }
-
-            dicCacheLeaderboard.TryAdd(leaderboardID, rows = fetched);
+            callBackLoadSuccess.Invoke();
+            Show(leaderboardID, cached);
+            return;
         }
 
-        ShownBoard = leaderboardID;
-        leaderboardScroll?.SetUpLeaderboard(rows);
+        if (await Outside.Leaderboards.GetScores(leaderboardID, 0, limit, includeMetadata: true) is not { } fetched || !this.Exists())
+        {
+            return;
+        }
+
+        Show(leaderboardID, fetched);
+        dicCacheLeaderboard.TryAdd(leaderboardID, fetched);
         callBackLoadSuccess.Invoke();
     }
 
@@ -73,5 +75,11 @@ public class LeaderboardController : Component
 
         myRank?.SetUp(own, isYou: true);
         myRankNode?.Show();
+    }
+
+    private void Show(string leaderboardID, List<LeaderboardEntry> rows)
+    {
+        ShownBoard = leaderboardID;
+        leaderboardScroll?.SetUpLeaderboard(rows);
     }
 }

@@ -27,7 +27,7 @@ public class LeaderboardManager : Singleton<LeaderboardManager>
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            Log.Info("[Leaderboard] Sign-in ended: " + error.Message);
+            // The failure handler has logged what the service reported; the next board asked for signs in again.
         }
     }
 
@@ -98,7 +98,7 @@ public class LeaderboardManager : Singleton<LeaderboardManager>
     private static bool IsDeveloperMode() =>
         GameConfigManager.Current?.CheckIsDeveloperMode() ?? Preferences.GetInt(GameConfigManager.IsDevKey) == 1;
 
-    private static void OnSignedIn() => Log.Info("[Leaderboard] OKE");
+    private static void OnSignedIn() => Log.Info("OKE");
 
     private static void OnSignInFailed(string error) => Log.Warning("[Leaderboard] Sign-in failed: " + error);
 }

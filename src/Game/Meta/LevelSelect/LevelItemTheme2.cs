@@ -21,7 +21,7 @@ public class LevelItemTheme2 : LevelSelectItem
     {
     }
 
-    protected override void UpdateLanguage() => levelNameTxt?.Text = LocalizationManager.Localize("UI.Level {0}", levelIndex + 1);
+    protected override void UpdateLanguage() => levelNameTxt?.Text = LocalizationManager.Localize("UI.Level", levelIndex + 1);
 
     protected override void ClickLocked() => PopupUnlockLevel.Current?.Show(levelIndex);
 }

@@ -3,9 +3,11 @@ public class DisplayAvatar : Component
 {
     public Picture? avatarIMG;
 
+    /// <summary>A stored id that has no picture, as a damaged profile may hold, shows the first avatar.</summary>
     public void UpdateAvatar()
     {
-        if (PlayerProfileManager.Current is { } profiles && AssetDataManager.Current?.GetAvatar(profiles.GetAvatar()) is { } sprite)
+        if (PlayerProfileManager.Current is { } profiles && AssetDataManager.Current is { } catalogue
+            && (catalogue.GetAvatar(profiles.GetAvatar()) ?? catalogue.GetAvatar(0)) is { } sprite)
         {
             avatarIMG?.Sprite = sprite;
         }

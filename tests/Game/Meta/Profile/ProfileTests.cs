@@ -77,6 +77,28 @@ public class ProfileTests
         Assert.Equal(7, StoredRecord.Load<PlayerProfile>(PlayerProfileManager.SaveKey)!.avatarID);
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(99, 0)]
+    [InlineData(-3, 0)]
+    public void TheHomeAvatarFollowsTheProfileAndAnIdWithoutPictureShowsTheFirst(int stored, int shown)
+    {
+        using var run = new TestRun();
+        var catalogue = new SceneObject("Catalogue").Add<AssetDataManager>();
+        catalogue.listAvatar = [.. Enumerable.Range(0, 15).Select(i => AssetFiles.Named<Sprite>($"avatars/avatar-{i:D2}"))];
+        var profiles = new SceneObject("Profiles").Add<PlayerProfileManager>();
+        profiles.ChangeAvatar(2);
+        var face = Template.Parse("{ include: ui/canvas, children: [{ include: home/social }] }").Instantiate()
+            .GetAllInChildren<DisplayAvatar>().Single().avatarIMG!;
+        run.Frames();
+        Assert.Same(catalogue.GetAvatar(2), face.Sprite);
+
+        profiles.ChangeAvatar(stored);
+        EventManager.CallEvent(GameEvent.ChangeAvatar);
+
+        Assert.Same(catalogue.GetAvatar(shown), face.Sprite);
+    }
+
     private static int[] Marked(List<BTNChangeAvatar> cells) =>
         [.. cells.Where(cell => cell.activeNode!.IsActiveSelf).Select(cell => cell.avatarID)];
 
