@@ -54,7 +54,7 @@ public sealed class GameUIController : Singleton<GameUIController>
     /// <summary>The add-skewer popup that the button opens.</summary>
     public SceneObject? addNewStick;
 
-    /// <summary>An object with the rate panel's opener; when set, the rating prompt is that panel rather than the store's sheet.</summary>
+    /// <summary>Not used.</summary>
     public SceneObject? popupRating;
 
     public SceneObject? outOfEnergyPopup;
@@ -196,14 +196,8 @@ public sealed class GameUIController : Singleton<GameUIController>
         surface.Show();
     }
 
-    private void RequestReview()
+    private static void RequestReview()
     {
-        if (popupRating?.Get<RW.Rate.RWRate>() is { } ratePanel)
-        {
-            ratePanel.CallRatePopup();
-            return;
-        }
-
         try
         {
             InAppReviewHelper.Instance.TryRequestReview(false);

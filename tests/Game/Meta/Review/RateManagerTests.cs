@@ -73,26 +73,6 @@ public class RateManagerTests
         Assert.Equal(1, ((LocalReview)Outside.Review).Shown);
     }
 
-    [Theory]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void AtTheRatingLevelAHudWithARateOpenerShowsTheRatePanel(int level, bool shown)
-    {
-        using var run = new TestRun(options => options with { Locale = "en" });
-        new SceneObject("Game").Add<GameManager>(game => game.currentLevel = level);
-        new SceneObject("Remote").Add<FirebaseRemoteConfigManager>();
-        var opener = new SceneObject("Rate");
-        opener.Add<RWRate>(rate => rate.rateTemplate = AssetFiles.Named<Template>("shell/rate-panel"));
-        var hud = new SceneObject("Hud").Add<GameUIController>(controller => controller.popupRating = opener);
-        run.Frames();
-
-        hud.ShowPopupRating();
-        run.Seconds(0.7f);
-
-        Assert.Equal(shown, Stage.FindFirst<RateManager>() is { canvas.Enabled: true });
-        Assert.Equal(0, ((LocalReview)Outside.Review).Shown);
-    }
-
     private static RateManager Panel(TestRun run)
     {
         var opener = new SceneObject("Opener").Add<RWRate>(rate => rate.rateTemplate = AssetFiles.Named<Template>("shell/rate-panel"));
