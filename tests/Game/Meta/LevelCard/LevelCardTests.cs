@@ -122,4 +122,35 @@ public sealed class LevelCardTests
         Assert.DoesNotContain(node.Children, child => child.IsActiveSelf);
         Assert.Equal("", card.previewLevelPath);
     }
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 2, 2)]
+    [InlineData(true, 3, 3)]
+    public void APreviewCellShowsTheCheckAndTheBestStarsOfADoneLevel(bool done, int stars, int shown)
+    {
+        using var run = new TestRun();
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.Unlocklevel(6);
+        if (done)
+        {
+            save.CompleteLevel(6, stars, GameMode.Normal);
+        }
+
+        var cell = new SceneObject("Cell").Add<PreviewLevel>();
+        cell.levelIcon = new SceneObject("Icon", cell.Owner).Add<Picture>();
+        cell.levelIndexTxt = new SceneObject("Number", cell.Owner).Add<Label>();
+        (cell.startNode, cell.checkNode) = (new SceneObject("Stars", cell.Owner), new SceneObject("Check", cell.Owner));
+        cell.listStar = [.. Enumerable.Range(0, 3).Select(i => new SceneObject("Star" + i, cell.Owner))];
+        var dish = new Sprite(Texture.Filled(4, 4, Color.White));
+
+        cell.SetUP(6, dish);
+
+        Assert.Same(dish, cell.levelIcon.Sprite);
+        Assert.Equal("7", cell.levelIndexTxt.Text);
+        Assert.Equal(done, cell.startNode.IsActiveSelf);
+        Assert.Equal(done, cell.checkNode.IsActiveSelf);
+        Assert.Equal(shown, cell.listStar.Count(star => star.IsActiveSelf));
+        Assert.All(cell.listStar.Take(shown), star => Assert.True(star.IsActiveSelf));
+    }
 }
