@@ -123,6 +123,27 @@ public sealed class LevelCardTests
         Assert.Equal("", card.previewLevelPath);
     }
 
+    [Fact]
+    public void TheVideoUnlockStartsTheLevelOnceEvenWithoutHearts()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
+        var hearts = HeartManager.Instance;
+        var menus = HomeMenus.Make(run, 10);
+        var card = PopupLevelInfor.Current!;
+        var unlocked = 0;
+        var heard = EventManager.AddListener(GameEvent.UnlockLevel, () => unlocked++);
+        hearts.SetHeart(0);
+
+        card.OpenInfor(0, 4, true);
+        card.WatchVideoUnlocklevelSucess();
+        card.WatchVideoUnlocklevelSucess();
+        EventManager.RemoveListener(GameEvent.UnlockLevel, heard);
+
+        Assert.True(PlayerDataManager.Instance.CheckUnlockLevel(4));
+        Assert.Equal((4, 1), (GameManager.Instance.currentLevel, unlocked));
+    }
+
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(true, 2, 2)]
