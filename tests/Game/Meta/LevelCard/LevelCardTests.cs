@@ -52,6 +52,26 @@ public sealed class LevelCardTests
     }
 
     [Fact]
+    public void ACardOpenedWhileTheLastOneClosesStaysOpen()
+    {
+        using var run = new TestRun();
+        var menus = HomeMenus.Make(run, 5);
+        var card = PopupLevelInfor.Current!;
+        card.OpenInfor(0, 0, true);
+        card.Close();
+        run.Seconds(0.1f);
+
+        card.OpenInfor(0, 1, true);
+        run.Seconds(0.5f);
+        Assert.True(card.popupInfor!.IsActiveSelf);
+        Assert.Equal("Open", card.popupAnimator!.StateName);
+
+        card.Close();
+        run.Seconds(0.5f);
+        Assert.False(card.popupInfor.IsActiveSelf);
+    }
+
+    [Fact]
     public void PlayWithoutHeartsOffersHeartsAndPlayTappedTwiceSpendsOneHeart()
     {
         using var run = new TestRun();
