@@ -46,12 +46,19 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     /// <summary>A level without a catalogue entry leaves the card hidden.</summary>
     public void OpenInfor(int menuIndex, int levelIndex, bool isOpenFromMenu)
     {
+        var closing = closedOrDestroyed && popupInfor?.IsActiveSelf == true;
         closedOrDestroyed = false;
         isStarting = false;
         this.isOpenFromMenu = isOpenFromMenu;
         SetUp(menuIndex, levelIndex);
         if (levelData != null)
         {
+            // Still on show, fading out: it comes back in.
+            if (closing)
+            {
+                popupAnimator?.SetTrigger("Open");
+            }
+
             popupInfor?.Show();
         }
     }
@@ -116,7 +123,7 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
         closedOrDestroyed = true;
         popupAnimator?.SetTrigger("Close");
         ReleasePreview();
-        this.StartDelayAction(() => popupInfor?.Hide(), CloseDelay);
+        this.StartDelayAction(HideIfClosed, CloseDelay);
     }
 
     protected override void Destroy()
@@ -135,6 +142,15 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
         if (levelData != null)
         {
             LoadAssetManager.Current?.ReleaseLevelIcon(levelData.levelID);
+        }
+    }
+
+    /// <summary>A card opened again while the last one was closing stays open.</summary>
+    private void HideIfClosed()
+    {
+        if (closedOrDestroyed)
+        {
+            popupInfor?.Hide();
         }
     }
 

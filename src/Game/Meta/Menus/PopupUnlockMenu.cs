@@ -32,7 +32,7 @@ public class PopupUnlockMenu : Singleton<PopupUnlockMenu>
         popupUnlockMenu?.Show();
         unlockMenuTxt?.Text = LocalizationManager.Localize("UI_Unlock_menu_title", menuIndex + 1);
         var watched = GetTotalWatchAdsForThisMenu(menuIndex);
-        unlockDescTxt?.Text = LocalizationManager.Localize("UI_Unlock_menu_des", TOTAL_ADS_TO_UNLOCK_MENU - watched);
+        unlockDescTxt?.Text = LocalizationManager.Localize("UI_Unlock_menu_des", Left(watched));
         videxTxt?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", watched, TOTAL_ADS_TO_UNLOCK_MENU);
         var levels = levelDataSO?.listLevelData ?? [];
         for (var i = 0; i < listPreviewUnloclkItem.Count; i++)
@@ -52,7 +52,7 @@ public class PopupUnlockMenu : Singleton<PopupUnlockMenu>
     public void UpdateUI()
     {
         var watched = GetTotalWatchAdsForThisMenu(currentMenuIndex);
-        unlockDescTxt?.Text = LocalizationManager.Localize("UI_Unlock_menu_des", Math.Max(0, TOTAL_ADS_TO_UNLOCK_MENU - watched));
+        unlockDescTxt?.Text = LocalizationManager.Localize("UI_Unlock_menu_des", Left(watched));
         videxTxt?.Text = LocalizationManager.Localize("UI_Watched", watched, TOTAL_ADS_TO_UNLOCK_MENU);
     }
 
@@ -95,4 +95,7 @@ public class PopupUnlockMenu : Singleton<PopupUnlockMenu>
     }
 
     public void ClosePopup() => popupUnlockMenu?.Hide();
+
+    /// <summary>A damaged count past the total leaves none to watch, never a negative number.</summary>
+    private int Left(int watched) => Math.Max(0, TOTAL_ADS_TO_UNLOCK_MENU - watched);
 }

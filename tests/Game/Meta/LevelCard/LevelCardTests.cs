@@ -52,6 +52,26 @@ public sealed class LevelCardTests
     }
 
     [Fact]
+    public void ACardOpenedWhileTheLastOneClosesStaysOpen()
+    {
+        using var run = new TestRun();
+        var menus = HomeMenus.Make(run, 5);
+        var card = PopupLevelInfor.Current!;
+        card.OpenInfor(0, 0, true);
+        card.Close();
+        run.Seconds(0.1f);
+
+        card.OpenInfor(0, 1, true);
+        run.Seconds(0.5f);
+        Assert.True(card.popupInfor!.IsActiveSelf);
+        Assert.Equal("Open", card.popupAnimator!.StateName);
+
+        card.Close();
+        run.Seconds(0.5f);
+        Assert.False(card.popupInfor.IsActiveSelf);
+    }
+
+    [Fact]
     public void PlayWithoutHeartsOffersHeartsAndPlayTappedTwiceSpendsOneHeart()
     {
         using var run = new TestRun();
@@ -121,5 +141,57 @@ public sealed class LevelCardTests
         run.Frames(10);
         Assert.DoesNotContain(node.Children, child => child.IsActiveSelf);
         Assert.Equal("", card.previewLevelPath);
+    }
+
+    [Fact]
+    public void TheVideoUnlockStartsTheLevelOnceEvenWithoutHearts()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
+        var hearts = HeartManager.Instance;
+        var menus = HomeMenus.Make(run, 10);
+        var card = PopupLevelInfor.Current!;
+        var unlocked = 0;
+        var heard = EventManager.AddListener(GameEvent.UnlockLevel, () => unlocked++);
+        hearts.SetHeart(0);
+
+        card.OpenInfor(0, 4, true);
+        card.WatchVideoUnlocklevelSucess();
+        card.WatchVideoUnlocklevelSucess();
+        EventManager.RemoveListener(GameEvent.UnlockLevel, heard);
+
+        Assert.True(PlayerDataManager.Instance.CheckUnlockLevel(4));
+        Assert.Equal((4, 1), (GameManager.Instance.currentLevel, unlocked));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 2, 2)]
+    [InlineData(true, 3, 3)]
+    public void APreviewCellShowsTheCheckAndTheBestStarsOfADoneLevel(bool done, int stars, int shown)
+    {
+        using var run = new TestRun();
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.Unlocklevel(6);
+        if (done)
+        {
+            save.CompleteLevel(6, stars, GameMode.Normal);
+        }
+
+        var cell = new SceneObject("Cell").Add<PreviewLevel>();
+        cell.levelIcon = new SceneObject("Icon", cell.Owner).Add<Picture>();
+        cell.levelIndexTxt = new SceneObject("Number", cell.Owner).Add<Label>();
+        (cell.startNode, cell.checkNode) = (new SceneObject("Stars", cell.Owner), new SceneObject("Check", cell.Owner));
+        cell.listStar = [.. Enumerable.Range(0, 3).Select(i => new SceneObject("Star" + i, cell.Owner))];
+        var dish = new Sprite(Texture.Filled(4, 4, Color.White));
+
+        cell.SetUP(6, dish);
+
+        Assert.Same(dish, cell.levelIcon.Sprite);
+        Assert.Equal("7", cell.levelIndexTxt.Text);
+        Assert.Equal(done, cell.startNode.IsActiveSelf);
+        Assert.Equal(done, cell.checkNode.IsActiveSelf);
+        Assert.Equal(shown, cell.listStar.Count(star => star.IsActiveSelf));
+        Assert.All(cell.listStar.Take(shown), star => Assert.True(star.IsActiveSelf));
     }
 }

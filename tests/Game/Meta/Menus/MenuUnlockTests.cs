@@ -43,4 +43,19 @@ public sealed class MenuUnlockTests
         Assert.Equal("Watched 1/3", popup.videxTxt!.Text);
         Assert.False(AssetDataManager.Instance.CheckUnlockMenu(3));
     }
+
+    [Fact]
+    public void ACountPastTheTotalLeavesNoVideosToWatchAndTheNextOneOpensTheMenu()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(string.Format(PopupUnlockMenu.WatchedKey, 3), 99);
+        HomeMenus.Make(run, 5, 5, 5, 5);
+        var popup = PopupUnlockMenu.Current!;
+
+        popup.ShowPopupUnlockMenu(3, AssetDataManager.Instance.GetLevelDataByGroup(3));
+        Assert.Equal("Videos left to open it now: 0", popup.unlockDescTxt!.Text);
+        popup.WatchAdsToUnlock();
+
+        Assert.True(AssetDataManager.Instance.CheckUnlockMenu(3));
+    }
 }

@@ -1,0 +1,4 @@
+/// <summary>Marks the menu's information panel; the panel is all layout and needs no behaviour.</summary>
+public class PopupMenuInfor : Singleton<PopupMenuInfor>
+{
+}
