@@ -57,7 +57,7 @@ public class AssetDataManager : Singleton<AssetDataManager>
 
     public int GetLevelIDByLevelIndex(int levelIndex, GameMode gameMode) => gameMode switch
     {
-        GameMode.Event => LevelEventManager.Instance.GetLevelID(levelIndex),
+        GameMode.Event => LevelEventManager.GetLevelID(levelIndex),
         GameMode.BBQ => levelBBQData?.listLevelData.ElementAtOrDefault(levelIndex)?.levelID ?? 0,
         _ => DicLevelIndexToLevelID.GetValueOrDefault(levelIndex),
     };

@@ -61,7 +61,7 @@ public class LoadingPopup : PersistentSingleton<LoadingPopup>
             levelDesTxt?.Text = catalogue?.GetLevelDescriptionByLevelIndex(game.RulesLevelIndex) ?? "";
             ShowText(levelNameTxt, catalogue?.GetLevelNameByLevelIndex(game.RulesLevelIndex) ?? "");
             levelIndexTxt?.Text = game.currentMode == GameMode.Event
-                ? $"{LevelEventManager.Instance.Config?.title} {number}"
+                ? $"{LevelEventManager.Config?.title} {number}"
                 : LocalizationManager.Localize("UI.Recipe {0}", number);
         }
 

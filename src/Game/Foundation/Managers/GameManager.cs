@@ -32,7 +32,7 @@ public class GameManager : Singleton<GameManager>
 
     /// <summary>The index in the main list that the level-dependent rules use: an event level's own normal index.</summary>
     public int RulesLevelIndex =>
-        currentMode == GameMode.Event ? LevelEventManager.Instance.GetNormalLevelIndex(currentLevel) : currentLevel;
+        currentMode == GameMode.Event ? LevelEventManager.GetNormalLevelIndex(currentLevel) : currentLevel;
 
     public void PlayGame(int level, GameMode gameMode)
     {

@@ -64,7 +64,7 @@ public class PlayerDataManager : Singleton<PlayerDataManager>
         switch (mode)
         {
             case GameMode.Event:
-                LevelEventManager.Current?.CompleteLevel(level, star);
+                LevelEventManager.CompleteLevel(level, star);
                 break;
             case GameMode.BBQ:
                 CompleteBBQ(level);

@@ -205,7 +205,7 @@ public sealed class LevelController : Singleton<LevelController>
             switch (mode)
             {
                 case GameMode.Event:
-                    LevelEventManager.Current?.OnLevelEnd(levelIndex, false, 0);
+                    LevelEventManager.OnLevelEnd(levelIndex, false, 0);
                     break;
                 case GameMode.BBQ:
                     analytics.LoseBBQ(levelIndex);
@@ -339,7 +339,7 @@ public sealed class LevelController : Singleton<LevelController>
         }
         else if (mode == GameMode.Event)
         {
-            LevelEventManager.Current?.OnLevelStart(levelIndex);
+            LevelEventManager.OnLevelStart(levelIndex);
         }
     }
 
@@ -353,7 +353,7 @@ public sealed class LevelController : Singleton<LevelController>
         switch (mode)
         {
             case GameMode.Event:
-                LevelEventManager.Current?.OnLevelEnd(levelIndex, true, star);
+                LevelEventManager.OnLevelEnd(levelIndex, true, star);
                 break;
             case GameMode.BBQ:
                 analytics.CompleteBBQ(levelIndex, levelStartTime);

@@ -37,7 +37,7 @@ public sealed class PopupWatchVideoToSkipLevel : Component
         switch (game.currentMode)
         {
             case GameMode.Event:
-                LevelEventManager.Current?.PlayNextOrGoHome(current);
+                LevelEventManager.PlayNextOrGoHome(current);
                 break;
             case GameMode.BBQ:
                 // Only the normal list wraps; past the last skewer level is home.

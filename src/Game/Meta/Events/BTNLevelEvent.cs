@@ -25,12 +25,11 @@ public class BTNLevelEvent : Component
 
     public void Refresh()
     {
-        var events = LevelEventManager.Instance;
-        var running = events.IsRunning;
-        var unlocked = events.IsPlayerUnlocked;
+        var running = LevelEventManager.IsRunning;
+        var unlocked = LevelEventManager.IsPlayerUnlocked;
         foreach (var child in Owner.Children)
         {
-            child.SetActive(child == notice ? running && unlocked && events.CanClaimReward
+            child.SetActive(child == notice ? running && unlocked && LevelEventManager.CanClaimReward
                 : child == lockNode ? running && !unlocked
                 : running);
         }
@@ -45,9 +44,9 @@ public class BTNLevelEvent : Component
 
         icon?.Color = unlocked ? Color.White : lockedIconColor;
         timeTxt?.Text = unlocked
-            ? events.FormatTimeRemaining()
-            : "Lv." + events.MinLevelUnlocked.ToString(CultureInfo.InvariantCulture);
-        if (unlocked && icon != null && !Tweens.IsTweening(icon.Owner) && (!_wasUnlocked || events.CanClaimReward))
+            ? LevelEventManager.FormatTimeRemaining()
+            : "Lv." + LevelEventManager.MinLevelUnlocked.ToString(CultureInfo.InvariantCulture);
+        if (unlocked && icon != null && !Tweens.IsTweening(icon.Owner) && (!_wasUnlocked || LevelEventManager.CanClaimReward))
         {
             icon.Owner.PunchScale(new Vector3(0.15f), 0.6f, 6, 1).InRealTime();
         }
@@ -57,16 +56,15 @@ public class BTNLevelEvent : Component
 
     public void Open()
     {
-        var events = LevelEventManager.Instance;
-        if (!events.IsRunning)
+        if (!LevelEventManager.IsRunning)
         {
             return;
         }
 
-        if (!events.IsPlayerUnlocked)
+        if (!LevelEventManager.IsPlayerUnlocked)
         {
             MessageController.Current?.ShowMsg(
-                string.Format(CultureInfo.InvariantCulture, LockedToast, events.MinLevelUnlocked, events.Config?.title));
+                string.Format(CultureInfo.InvariantCulture, LockedToast, LevelEventManager.MinLevelUnlocked, LevelEventManager.Config?.title));
             Tweens.Kill(Owner, complete: true);
             Owner.PunchRotation(new Vector3(0, 0, 12), 0.4f, 10, 1).InRealTime();
             return;

@@ -33,10 +33,9 @@ public class LevelEventCell : Component
     public void SetUp(int index, bool isCurrent)
     {
         (_index, _isCurrent) = (index, isCurrent);
-        var events = LevelEventManager.Instance;
-        var unlocked = events.IsUnlocked(index);
-        var star = events.GetStar(index);
-        var id = events.GetLevelID(index);
+        var unlocked = LevelEventManager.IsUnlocked(index);
+        var star = LevelEventManager.GetStar(index);
+        var id = LevelEventManager.GetLevelID(index);
         if (previewImage != null && id > 0 && id != _loadedLevelID && LoadAssetManager.Current is { } loader)
         {
             _loadedLevelID = id;
@@ -89,10 +88,9 @@ public class LevelEventCell : Component
     /// <summary>A locked cell does nothing; a completed one plays its level again.</summary>
     public void Click()
     {
-        var events = LevelEventManager.Instance;
-        if (events.IsUnlocked(_index) && events.IsRunning)
+        if (LevelEventManager.IsUnlocked(_index) && LevelEventManager.IsRunning)
         {
-            events.Play(_index);
+            LevelEventManager.Play(_index);
         }
     }
 

@@ -1,33 +1,33 @@
 using OrvelEngine;
 
 /// <summary>The stars of the event levels and the chest, both kept in the player save.</summary>
-public partial class LevelEventManager
+public static partial class LevelEventManager
 {
-    public string RewardKey => EventId + ":reward";
+    public static string RewardKey => EventId + ":reward";
 
-    public int CompletedCount => Enumerable.Range(0, LevelCount).Count(IsCompleted);
+    public static int CompletedCount => Enumerable.Range(0, LevelCount).Count(IsCompleted);
 
-    public bool IsAllCompleted => LevelCount > 0 && CompletedCount >= LevelCount;
+    public static bool IsAllCompleted => LevelCount > 0 && CompletedCount >= LevelCount;
 
-    public bool IsRewardClaimed => PlayerDataManager.Current?.PlayerData.eventClaimedRewards?.Contains(RewardKey) ?? false;
+    public static bool IsRewardClaimed => PlayerDataManager.Current?.PlayerData.eventClaimedRewards?.Contains(RewardKey) ?? false;
 
-    public bool CanClaimReward => IsAllCompleted && !IsRewardClaimed;
+    public static bool CanClaimReward => IsAllCompleted && !IsRewardClaimed;
 
     /// <summary>-1 when every level is completed.</summary>
-    public int NextPlayableIndex => Enumerable.Range(0, LevelCount).Where(index => !IsCompleted(index)).DefaultIfEmpty(-1).First();
+    public static int NextPlayableIndex => Enumerable.Range(0, LevelCount).Where(index => !IsCompleted(index)).DefaultIfEmpty(-1).First();
 
-    public string StarKey(int eventIndex) => EventId + ":" + eventIndex;
+    public static string StarKey(int eventIndex) => EventId + ":" + eventIndex;
 
-    public bool IsCompleted(int eventIndex) => PlayerDataManager.Current?.PlayerData.eventLevelStars?.ContainsKey(StarKey(eventIndex)) ?? false;
+    public static bool IsCompleted(int eventIndex) => PlayerDataManager.Current?.PlayerData.eventLevelStars?.ContainsKey(StarKey(eventIndex)) ?? false;
 
     /// <summary>-1 when not completed.</summary>
-    public int GetStar(int eventIndex) =>
+    public static int GetStar(int eventIndex) =>
         PlayerDataManager.Current?.PlayerData.eventLevelStars?.GetValueOrDefault(StarKey(eventIndex), -1) ?? -1;
 
-    public bool IsUnlocked(int eventIndex) => eventIndex == 0 || IsCompleted(eventIndex - 1);
+    public static bool IsUnlocked(int eventIndex) => eventIndex == 0 || IsCompleted(eventIndex - 1);
 
     /// <summary>Keeps the better stars of an event level in the player save; saves and signals even when nothing changed.</summary>
-    public void CompleteLevel(int eventIndex, int star)
+    public static void CompleteLevel(int eventIndex, int star)
     {
         if (eventIndex < 0 || eventIndex >= LevelCount || PlayerDataManager.Current is not { } save)
         {
@@ -46,7 +46,7 @@ public partial class LevelEventManager
     }
 
     /// <summary>Gold, booster time and unlimited-heart minutes, each only when configured above 0.</summary>
-    public List<Reward> GetRewards()
+    public static List<Reward> GetRewards()
     {
         if (Config is not { } config)
         {
@@ -62,7 +62,7 @@ public partial class LevelEventManager
     }
 
     /// <summary>Pays the chest once, after the whole chain; false when it cannot be claimed.</summary>
-    public bool ClaimReward()
+    public static bool ClaimReward()
     {
         if (!CanClaimReward || PlayerDataManager.Current is not { } save)
         {
@@ -94,7 +94,7 @@ public partial class LevelEventManager
     }
 
     /// <summary>A developer aid: forgets this event's stars and chest, and leaves other events' entries alone.</summary>
-    public void DevResetProgress()
+    public static void DevResetProgress()
     {
         if (PlayerDataManager.Current is not { } save)
         {

@@ -4,7 +4,7 @@ using System.Globalization;
 /// The dated level event: a chain of levels with their own stars, played in mode Event. It keeps no progress of its own: the
 /// player save holds it, under keys that carry the event id, so a new event starts from nothing.
 /// </summary>
-public partial class LevelEventManager : Singleton<LevelEventManager>
+public static partial class LevelEventManager
 {
     public const string ConfigPath = "LevelEvent/CurrentLevelEvent";
     public const string PrefDevForce = "dev_level_event_force";
@@ -18,7 +18,7 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
     private static float _levelStartTime;
 
     /// <summary>Loaded on first use, once a run; a missing one stays missing.</summary>
-    public LevelEventConfig? Config
+    public static LevelEventConfig? Config
     {
         get
         {
@@ -32,24 +32,24 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
         }
     }
 
-    public string EventId => Config?.eventId ?? "";
+    public static string EventId => Config?.eventId ?? "";
 
-    public int LevelCount => Config?.levelIDs.Count ?? 0;
+    public static int LevelCount => Config?.levelIDs.Count ?? 0;
 
-    public GameRemoteConfig? RemoteConfig => FirebaseRemoteConfigManager.Current?.config;
+    public static GameRemoteConfig? RemoteConfig => FirebaseRemoteConfigManager.Current?.config;
 
     /// <summary>UTC, inclusive. A remote text that is set but unreadable gives the smallest time: open from the start of time.</summary>
-    public DateTime StartUtc => Bound(RemoteConfig?.config_level_event_start, Config?.startUtc);
+    public static DateTime StartUtc => Bound(RemoteConfig?.config_level_event_start, Config?.startUtc);
 
     /// <summary>UTC, exclusive. An unreadable one gives the smallest time, so the event never runs.</summary>
-    public DateTime EndUtc => Bound(RemoteConfig?.config_level_event_end, Config?.endUtc);
+    public static DateTime EndUtc => Bound(RemoteConfig?.config_level_event_end, Config?.endUtc);
 
     /// <summary>The remote minimum when it is 0 or more, else the configuration's.</summary>
-    public int MinLevelUnlocked => RemoteConfig?.config_level_event_min_level is >= 0 and var remote
+    public static int MinLevelUnlocked => RemoteConfig?.config_level_event_min_level is >= 0 and var remote
         ? remote
         : Config?.minLevelUnlocked ?? 0;
 
-    public bool DevForceOn
+    public static bool DevForceOn
     {
         get => Preferences.GetInt(PrefDevForce) == 1;
         set => Preferences.SetInt(PrefDevForce, value ? 1 : 0);
@@ -59,7 +59,7 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
     /// The event runs, never without levels; the developer force opens it whatever the window and the remote switch say. (Not the
     /// component's own state, which this name hides.)
     /// </summary>
-    public new bool IsRunning
+    public static bool IsRunning
     {
         get
         {
@@ -74,16 +74,16 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
         }
     }
 
-    public bool IsPlayerUnlocked => DevForceOn
+    public static bool IsPlayerUnlocked => DevForceOn
         || (PlayerDataManager.Current is { } save && save.PlayerData.ListLevelUnlocked.Count >= MinLevelUnlocked);
 
-    public bool IsAvailable => IsRunning && IsPlayerUnlocked;
+    public static bool IsAvailable => IsRunning && IsPlayerUnlocked;
 
     /// <summary>Never below zero.</summary>
-    public TimeSpan TimeRemaining => EndUtc - Calendar.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
+    public static TimeSpan TimeRemaining => EndUtc - Calendar.UtcNow is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     /// <summary>"2d 5h", "3h 12m" or "4m 9s".</summary>
-    public string FormatTimeRemaining()
+    public static string FormatTimeRemaining()
     {
         var left = TimeRemaining;
         return left.TotalDays >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", (int)left.TotalDays, left.Hours)
@@ -92,17 +92,17 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
     }
 
     /// <summary>The level id at that position of the chain; 0 without a configuration or outside the chain.</summary>
-    public int GetLevelID(int eventIndex) =>
+    public static int GetLevelID(int eventIndex) =>
         eventIndex >= 0 && eventIndex < LevelCount ? Config!.levelIDs[eventIndex] : 0;
 
-    public int GetNormalLevelIndex(int eventIndex) =>
+    public static int GetNormalLevelIndex(int eventIndex) =>
         AssetDataManager.Current?.GetLevelIndexByLevelID(GetLevelID(eventIndex)) ?? eventIndex;
 
     /// <summary>
     /// Starts an unlocked link of the chain: without a heart it opens the more-heart popup instead, and the offline gate may refuse.
     /// Whether the event runs is for the caller to ask. While a level is already on its way, a second tap starts nothing.
     /// </summary>
-    public void Play(int eventIndex)
+    public static void Play(int eventIndex)
     {
         if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))) || SceneLoader.IsLoading)
         {
@@ -123,7 +123,7 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
 
     /// <summary>The next event level when the event runs, there is one and this one is completed; otherwise home.</summary>
     /// <remarks>-1 starts the first level. Neither hearts nor the offline gate are asked on this road.</remarks>
-    public void PlayNextOrGoHome(int eventIndex)
+    public static void PlayNextOrGoHome(int eventIndex)
     {
         var next = eventIndex + 1;
         if (!IsRunning || next >= LevelCount || (eventIndex != -1 && !IsCompleted(eventIndex)) || GameManager.Current is not { } game)
@@ -136,14 +136,14 @@ public partial class LevelEventManager : Singleton<LevelEventManager>
         game.PlayGame(next, GameMode.Event);
     }
 
-    public void OnLevelStart(int eventIndex)
+    public static void OnLevelStart(int eventIndex)
     {
         _levelStartTime = Clock.Time;
         TamselAnalytics.Send("event_level_start", "event_id", EventId, "level", LevelNumber(eventIndex), "level_id", GetLevelID(eventIndex));
     }
 
     /// <summary>The duration is in seconds since the level's start, to one decimal.</summary>
-    public void OnLevelEnd(int eventIndex, bool win, int star)
+    public static void OnLevelEnd(int eventIndex, bool win, int star)
     {
         var duration = Math.Round((double)(Clock.Time - _levelStartTime), 1, MidpointRounding.ToEven);
         TamselAnalytics.Send(

@@ -38,7 +38,7 @@ public partial class PopupLevelEvent
         }
 
         AnimateProgress(_targetProgress, 0.35f);
-        AnimateChestIdle(LevelEventManager.Instance.CanClaimReward, chestDelay + 0.5f);
+        AnimateChestIdle(LevelEventManager.CanClaimReward, chestDelay + 0.5f);
         foreach (var (decor, rest) in _decorPos)
         {
             decor.AnchoredPosition = rest;
@@ -124,7 +124,7 @@ public partial class PopupLevelEvent
             .Add(target.ScaleTo(0, 0.18f).Eased(Ease.InBack))
             .Call(() =>
             {
-                LevelEventManager.Instance.ClaimReward();
+                LevelEventManager.ClaimReward();
                 target.LocalScale = Vector3.One;
                 target.LocalRotation = Quaternion.Identity;
                 _claiming = false;

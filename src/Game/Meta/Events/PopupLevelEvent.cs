@@ -46,8 +46,7 @@ public partial class PopupLevelEvent : Popup
     /// <summary>Cells are only ever added, one for each link.</summary>
     public void Build()
     {
-        var events = LevelEventManager.Instance;
-        if (events.Config is not { } config)
+        if (LevelEventManager.Config is not { } config)
         {
             return;
         }
@@ -59,7 +58,7 @@ public partial class PopupLevelEvent : Popup
         }
 
         titleTxt?.Text = config.title;
-        while (_cells.Count < events.LevelCount)
+        while (_cells.Count < LevelEventManager.LevelCount)
         {
             _cells.Add(cellTemplate.Instantiate<LevelEventCell>(cellContent));
         }
@@ -67,30 +66,29 @@ public partial class PopupLevelEvent : Popup
 
     public void Refresh(bool animate)
     {
-        var events = LevelEventManager.Instance;
-        var running = _wasRunning = events.IsRunning;
-        var next = events.NextPlayableIndex;
+        var running = _wasRunning = LevelEventManager.IsRunning;
+        var next = LevelEventManager.NextPlayableIndex;
         for (var i = 0; i < _cells.Count; i++)
         {
             _cells[i].SetUp(i, i == next && running);
         }
 
-        var done = events.CompletedCount;
-        progressTxt?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", done, events.LevelCount);
-        _targetProgress = Math.Clamp((float)done / Math.Max(events.LevelCount, 1), 0, 1);
+        var done = LevelEventManager.CompletedCount;
+        progressTxt?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", done, LevelEventManager.LevelCount);
+        _targetProgress = Math.Clamp((float)done / Math.Max(LevelEventManager.LevelCount, 1), 0, 1);
         if (animate)
         {
             AnimateProgress(_targetProgress, 0);
         }
 
-        var claimable = events.CanClaimReward;
-        var claimed = events.IsRewardClaimed;
+        var claimable = LevelEventManager.CanClaimReward;
+        var claimed = LevelEventManager.IsRewardClaimed;
         chestNotice?.SetActive(claimable);
         chestClaimedNode?.SetActive(claimed);
         chestClosedNode?.SetActive(!claimed);
         chestHintTxt?.Text = claimed ? "Chest opened!"
             : claimable ? "Tap the chest to open!"
-            : string.Format(CultureInfo.InvariantCulture, "Complete all {0} levels\nto open the chest!", events.LevelCount);
+            : string.Format(CultureInfo.InvariantCulture, "Complete all {0} levels\nto open the chest!", LevelEventManager.LevelCount);
         btnPlay?.Owner.SetActive(next >= 0 && running);
         btnPlayTxt?.Text = "PLAY " + (next + 1).ToString(CultureInfo.InvariantCulture);
         if (animate)
@@ -104,11 +102,10 @@ public partial class PopupLevelEvent : Popup
     /// <summary>Like a cell, it asks whether the event still runs: the window may have closed while the popup stayed open.</summary>
     public void ClickPlay()
     {
-        var events = LevelEventManager.Instance;
-        var next = events.NextPlayableIndex;
-        if (next >= 0 && events.IsRunning)
+        var next = LevelEventManager.NextPlayableIndex;
+        if (next >= 0 && LevelEventManager.IsRunning)
         {
-            events.Play(next);
+            LevelEventManager.Play(next);
         }
     }
 
@@ -119,9 +116,7 @@ public partial class PopupLevelEvent : Popup
         {
             return;
         }
-
-        var events = LevelEventManager.Instance;
-        if (events.CanClaimReward)
+        if (LevelEventManager.CanClaimReward)
         {
             OpenChest(chest.Owner);
             return;
@@ -131,10 +126,10 @@ public partial class PopupLevelEvent : Popup
         var target = chest.Owner;
         _chestPunch = target.PunchRotation(new Vector3(0, 0, 10), 0.4f, 10, 1).InRealTime()
             .WhenKilled(() => target.LocalRotation = Quaternion.Identity);
-        if (!events.IsRewardClaimed)
+        if (!LevelEventManager.IsRewardClaimed)
         {
             MessageController.Current?.ShowMsg(
-                string.Format(CultureInfo.InvariantCulture, "Complete all {0} levels to open!", events.LevelCount));
+                string.Format(CultureInfo.InvariantCulture, "Complete all {0} levels to open!", LevelEventManager.LevelCount));
         }
     }
 
@@ -155,7 +150,7 @@ public partial class PopupLevelEvent : Popup
         Build();
         Refresh(false);
         PlayIntro();
-        TamselAnalytics.Send("event_open", "event_id", LevelEventManager.Instance.EventId, "progress", LevelEventManager.Instance.CompletedCount);
+        TamselAnalytics.Send("event_open", "event_id", LevelEventManager.EventId, "progress", LevelEventManager.CompletedCount);
     }
 
     protected override void OnDisable()
@@ -172,9 +167,8 @@ public partial class PopupLevelEvent : Popup
         }
 
         _nextTimeUpdate = Clock.RealTime + 1;
-        var events = LevelEventManager.Instance;
-        var running = events.IsRunning;
-        timeTxt?.Text = running ? "Ends in " + events.FormatTimeRemaining() : "Event ended";
+        var running = LevelEventManager.IsRunning;
+        timeTxt?.Text = running ? "Ends in " + LevelEventManager.FormatTimeRemaining() : "Event ended";
         if (running != _wasRunning)
         {
             // The window opened or closed while the popup stayed open: the cells and the play button follow.

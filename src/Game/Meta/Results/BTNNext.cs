@@ -35,7 +35,7 @@ public class BTNNext : Component
         switch (game.currentMode)
         {
             case GameMode.Event:
-                LevelEventManager.Current?.PlayNextOrGoHome(current);
+                LevelEventManager.PlayNextOrGoHome(current);
                 break;
             case GameMode.BBQ:
                 PlayOrGoHome(game, next, GameMode.BBQ, next < (catalogue?.levelBBQData?.listLevelData.Count ?? 0));

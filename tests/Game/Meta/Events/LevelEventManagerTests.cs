@@ -8,23 +8,22 @@ public class LevelEventManagerTests
     public void TheShippedEventIsOpenForYearsAndMapsItsChainToLevelIds()
     {
         using var run = new TestRun();
-        var events = LevelEventManager.Instance;
 
-        Assert.Equal("Kitchen Classics", events.Config?.title);
-        Assert.True(events.IsRunning);
-        Assert.True(events.StartUtc <= new DateTime(2026, 12, 29, 0, 0, 0, DateTimeKind.Utc));
-        Assert.True(events.EndUtc >= new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        Assert.Equal("Kitchen Classics", LevelEventManager.Config?.title);
+        Assert.True(LevelEventManager.IsRunning);
+        Assert.True(LevelEventManager.StartUtc <= new DateTime(2026, 12, 29, 0, 0, 0, DateTimeKind.Utc));
+        Assert.True(LevelEventManager.EndUtc >= new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         Assert.Equal(
             [0, 1, 6, 12, 2, 4, 0],
-            new[] { -1, 0, 1, 2, 3, 4, 5 }.Select(events.GetLevelID));
+            new[] { -1, 0, 1, 2, 3, 4, 5 }.Select(LevelEventManager.GetLevelID));
         var menus = new[] { "breakfast-table", "sunday-market", "garden-picnic", "seaside-holiday" };
         var catalogue = menus.SelectMany(menu => AssetFiles.Named<LevelDataSO>("menus/" + menu)!.listLevelData).Select(level => level.levelID);
-        Assert.Subset(catalogue.ToHashSet(), events.Config!.levelIDs.ToHashSet());
-        Assert.Equal(1, events.GetNormalLevelIndex(1));
+        Assert.Subset(catalogue.ToHashSet(), LevelEventManager.Config!.levelIDs.ToHashSet());
+        Assert.Equal(1, LevelEventManager.GetNormalLevelIndex(1));
 
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
             catalogue.listLevelGroup = [new() { listLevelData = [new() { levelID = 1 }, new() { levelID = 4 }] }]);
-        Assert.Equal((1, 0), (events.GetNormalLevelIndex(4), events.GetNormalLevelIndex(2)));
+        Assert.Equal((1, 0), (LevelEventManager.GetNormalLevelIndex(4), LevelEventManager.GetNormalLevelIndex(2)));
     }
 
     [Theory]
@@ -40,11 +39,11 @@ public class LevelEventManagerTests
         var remote = FirebaseRemoteConfigManager.Instance.config;
         (remote.config_level_event_start, remote.config_level_event_end) = (start, end);
 
-        Assert.Equal(running, LevelEventManager.Instance.IsRunning);
+        Assert.Equal(running, LevelEventManager.IsRunning);
         remote.config_level_event_on_off = false;
-        Assert.False(LevelEventManager.Instance.IsRunning);
-        LevelEventManager.Instance.DevForceOn = true;
-        Assert.True(LevelEventManager.Instance.IsRunning);
+        Assert.False(LevelEventManager.IsRunning);
+        LevelEventManager.DevForceOn = true;
+        Assert.True(LevelEventManager.IsRunning);
     }
 
     [Fact]
@@ -54,20 +53,19 @@ public class LevelEventManagerTests
         var save = PlayerDataManager.Instance;
         save.PlayerData.eventLevelStars = new() { ["halloween_2026:1"] = 3 };
         save.PlayerData.eventClaimedRewards = null;
-        var events = LevelEventManager.Instance;
         var signals = 0;
         EventManager.AddListener(GameEvent.ClaimRewardEvent, () => signals++);
 
-        Assert.Equal((0, -1), (events.CompletedCount, events.GetStar(1)));
-        events.CompleteLevel(0, 3);
-        events.CompleteLevel(2, 2);
-        events.CompleteLevel(0, 1);
-        events.CompleteLevel(5, 3);
+        Assert.Equal((0, -1), (LevelEventManager.CompletedCount, LevelEventManager.GetStar(1)));
+        LevelEventManager.CompleteLevel(0, 3);
+        LevelEventManager.CompleteLevel(2, 2);
+        LevelEventManager.CompleteLevel(0, 1);
+        LevelEventManager.CompleteLevel(5, 3);
 
-        Assert.Equal((3, 2, 1, 3), (events.GetStar(0), events.CompletedCount, events.NextPlayableIndex, signals));
+        Assert.Equal((3, 2, 1, 3), (LevelEventManager.GetStar(0), LevelEventManager.CompletedCount, LevelEventManager.NextPlayableIndex, signals));
         Assert.Contains("\"kitchen_classics:0\":3", Preferences.GetText(PlayerDataManager.SaveKey));
-        Assert.False(events.CanClaimReward);
-        Assert.False(events.IsRewardClaimed);
+        Assert.False(LevelEventManager.CanClaimReward);
+        Assert.False(LevelEventManager.IsRewardClaimed);
     }
 
     [Fact]
@@ -76,21 +74,20 @@ public class LevelEventManagerTests
         using var run = new TestRun();
         var save = PlayerDataManager.Instance;
         var hearts = new SceneObject("Hearts").Add<HeartManager>();
-        var events = LevelEventManager.Instance;
-        Assert.False(events.ClaimReward());
+        Assert.False(LevelEventManager.ClaimReward());
 
         foreach (var index in new[] { 0, 1, 2, 3, 4 })
-            events.CompleteLevel(index, 1);
+            LevelEventManager.CompleteLevel(index, 1);
         var unlimited = hearts.GetUnlimitedEndTime();
 
-        Assert.True(events.ClaimReward());
-        Assert.False(events.ClaimReward());
+        Assert.True(LevelEventManager.ClaimReward());
+        Assert.False(LevelEventManager.ClaimReward());
         Assert.Equal((1000, 3), (save.PlayerData.gold, save.PlayerData.booster_time));
         Assert.Equal(unlimited.AddMinutes(120), hearts.GetUnlimitedEndTime());
         Assert.Equal(["kitchen_classics:reward"], save.PlayerData.eventClaimedRewards);
 
-        events.DevResetProgress();
-        Assert.Equal((0, false), (events.CompletedCount, events.IsRewardClaimed));
+        LevelEventManager.DevResetProgress();
+        Assert.Equal((0, false), (LevelEventManager.CompletedCount, LevelEventManager.IsRewardClaimed));
     }
 
     [Theory]
@@ -105,9 +102,9 @@ public class LevelEventManagerTests
         var game = GameManager.Instance;
         game.currentLevel = 9;
         foreach (var done in completed)
-            LevelEventManager.Instance.CompleteLevel(done, 2);
+            LevelEventManager.CompleteLevel(done, 2);
 
-        LevelEventManager.Instance.PlayNextOrGoHome(index);
+        LevelEventManager.PlayNextOrGoHome(index);
 
         Assert.Equal(next < 0 ? 9 : next, game.currentLevel);
         Assert.Equal(next < 0, SceneLoader.IsLoading);
@@ -126,7 +123,7 @@ public class LevelEventManagerTests
         FirebaseRemoteConfigManager.Instance.config.config_level_event_end = end;
         Calendar.UtcNow = Calendar.UtcNow.AddSeconds(row == 2 ? -9 : 0);
 
-        Assert.Equal(shown, LevelEventManager.Instance.FormatTimeRemaining());
+        Assert.Equal(shown, LevelEventManager.FormatTimeRemaining());
     }
 
     [Fact]
@@ -138,15 +135,14 @@ public class LevelEventManagerTests
         Preferences.SetInt(HeartManager.QuantityKey, 0);
         Preferences.SetInt(HeartManager.FirstUnlimitedKey, 1);
         new SceneObject("Hearts").Add<HeartManager>();
-        var events = LevelEventManager.Instance;
 
-        events.Play(0);
+        LevelEventManager.Play(0);
         Assert.Equal(GameMode.Normal, game.currentMode);
         HeartManager.Instance.SetHeart(1);
-        events.Play(1);
-        events.Play(-1);
+        LevelEventManager.Play(1);
+        LevelEventManager.Play(-1);
         Assert.Equal(GameMode.Normal, game.currentMode);
-        events.Play(0);
+        LevelEventManager.Play(0);
         Assert.Equal((0, GameMode.Event), (game.currentLevel, game.currentMode));
     }
     [Theory]
@@ -159,10 +155,9 @@ public class LevelEventManagerTests
         using var run = new TestRun();
         PlayerDataManager.Instance.PlayerData.ListLevelUnlocked = [.. Enumerable.Range(0, unlocked)];
         FirebaseRemoteConfigManager.Instance.config.config_level_event_min_level = remote;
-        var events = LevelEventManager.Instance;
 
-        Assert.Equal(remote < 0 ? 10 : remote, events.MinLevelUnlocked);
-        Assert.Equal(open, events.IsAvailable);
+        Assert.Equal(remote < 0 ? 10 : remote, LevelEventManager.MinLevelUnlocked);
+        Assert.Equal(open, LevelEventManager.IsAvailable);
     }
 
     [Fact]
@@ -171,27 +166,26 @@ public class LevelEventManagerTests
         using var run = new TestRun();
         var analytics = Yumvale.Tests.Analytics.FacadeTests.Ready(run);
         var save = PlayerDataManager.Instance;
-        var events = LevelEventManager.Instance;
 
-        events.OnLevelStart(2);
+        LevelEventManager.OnLevelStart(2);
         run.Seconds(1.5f);
-        events.OnLevelEnd(2, true, 3);
-        events.OnLevelEnd(2, false, 3);
+        LevelEventManager.OnLevelEnd(2, true, 3);
+        LevelEventManager.OnLevelEnd(2, false, 3);
         Assert.Equal(["event_id=\"kitchen_classics\"", "level=\"3\"", "level_id=12"], analytics.Of("event_level_start"));
         Assert.Equal(
             ["event_id=\"kitchen_classics\"", "level=\"3\"", "level_id=12", "star=3", "duration=1.5f"],
             analytics.Of("event_level_complete"));
         Assert.Equal("star=0", analytics.Of("event_level_fail")[3]);
 
-        var config = events.Config!;
+        var config = LevelEventManager.Config!;
         (config.rewardGold, config.rewardBoosterTime, config.rewardUnlimitedHeartMinutes) = (0, 0, 0);
-        foreach (var index in Enumerable.Range(0, events.LevelCount))
-            events.CompleteLevel(index, 1);
+        foreach (var index in Enumerable.Range(0, LevelEventManager.LevelCount))
+            LevelEventManager.CompleteLevel(index, 1);
         var gold = save.PlayerData.gold;
 
-        Assert.Empty(events.GetRewards());
-        Assert.True(events.ClaimReward());
-        Assert.Equal((gold, true), (save.PlayerData.gold, events.IsRewardClaimed));
+        Assert.Empty(LevelEventManager.GetRewards());
+        Assert.True(LevelEventManager.ClaimReward());
+        Assert.Equal((gold, true), (save.PlayerData.gold, LevelEventManager.IsRewardClaimed));
         Assert.Equal(
             ["event_id=\"kitchen_classics\"", "gold=0", "booster_time=0", "unlimited_heart_min=0"],
             analytics.Of("event_reward_claim"));

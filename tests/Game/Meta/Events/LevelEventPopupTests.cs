@@ -7,9 +7,8 @@ public class LevelEventPopupTests
     {
         using var run = new TestRun();
         var save = Player(run, unlocked: 10);
-        var events = LevelEventManager.Instance;
-        events.CompleteLevel(0, 3);
-        events.CompleteLevel(1, 2);
+        LevelEventManager.CompleteLevel(0, 3);
+        LevelEventManager.CompleteLevel(1, 2);
         var popup = Open(run);
 
         Assert.Equal(5, popup.Cells.Count);
@@ -25,7 +24,7 @@ public class LevelEventPopupTests
         Assert.Equal(0, save.PlayerData.gold);
 
         foreach (var index in new[] { 2, 3, 4 })
-            events.CompleteLevel(index, 1);
+            LevelEventManager.CompleteLevel(index, 1);
         Assert.Equal((false, true), (popup.btnPlay!.Owner.IsActive, popup.chestNotice.IsActive));
         popup.ClickChest();
         popup.ClickChest();
