@@ -13,6 +13,24 @@ public class RewardController : Singleton<RewardController>
     public SceneObject? popupReward;
     public List<RewardData> listRewardData = [];
 
+    /// <summary>Shows the rewards where the popup is in the scene, else credits them straight into the save: a screen without it still pays.</summary>
+    public static void Pay(List<Reward> rewards, string source = DefaultSource)
+    {
+        if (Current is { } popup)
+            popup.ShowPopupRewards(rewards, source);
+        else
+            PlayerDataManager.Current?.ClaimRewards(rewards, source);
+    }
+
+    /// <inheritdoc cref="Pay(List{Reward}, string)"/>
+    public static void Pay(Reward reward, string source = DefaultSource)
+    {
+        if (Current is { } popup)
+            popup.ShowPopupReward(reward, source);
+        else
+            PlayerDataManager.Current?.ClaimReward(reward, source);
+    }
+
     public void ShowPopupRewards(List<Reward> rewards) => ShowPopupRewards(rewards, DefaultSource);
 
     /// <summary>Credits on opening, so that leaving with the popup open loses nothing.</summary>

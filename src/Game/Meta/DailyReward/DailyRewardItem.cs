@@ -52,15 +52,7 @@ public class DailyRewardItem : Component
         DailyRewardController.Current!.ClaimDailyReward();
         TamselAnalytics.DailyRewardClaim(day + 1, false);
         CheckReward();
-        if (RewardController.Current is { } rewards)
-        {
-            rewards.ShowPopupRewards(listReward, RewardSource);
-        }
-        else
-        {
-            // Without the popup the day is still paid, straight into the save.
-            PlayerDataManager.Current?.ClaimRewards(listReward, RewardSource);
-        }
+        RewardController.Pay(listReward, RewardSource);
 
         checkNode?.Show();
         lockNode?.Hide();

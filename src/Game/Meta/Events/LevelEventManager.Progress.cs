@@ -72,14 +72,7 @@ public static partial class LevelEventManager
         (save.PlayerData.eventClaimedRewards ??= []).Add(RewardKey);
         var rewards = GetRewards();
         var source = "event_" + EventId;
-        if (RewardController.Current is { } popup)
-        {
-            popup.ShowPopupRewards(rewards, source);
-        }
-        else
-        {
-            save.ClaimRewards(rewards, source);
-        }
+        RewardController.Pay(rewards, source);
 
         save.SaveData();
         var config = Config!;

@@ -80,14 +80,7 @@ public class MidAutumnTaskUI : Component
         }
 
         MidAutumnManager.Instance.ClaimReward(task.taskType, taskID);
-        if (RewardController.Current is { } popup)
-        {
-            popup.ShowPopupReward(reward, RewardSource);
-        }
-        else
-        {
-            PlayerDataManager.Current?.ClaimReward(reward, RewardSource);
-        }
+        RewardController.Pay(reward, RewardSource);
 
         CheckStatus();
         EventManager.CallEvent(GameEvent.ClaimRewardEvent);

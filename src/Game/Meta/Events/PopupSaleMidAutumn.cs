@@ -46,14 +46,7 @@ public class PopupSaleMidAutumn : Popup
         }
 
         season.ClaimLastReward();
-        if (RewardController.Current is { } popup)
-        {
-            popup.ShowPopupRewards(listReward, RewardSource);
-        }
-        else
-        {
-            PlayerDataManager.Current?.ClaimRewards(listReward, RewardSource);
-        }
+        RewardController.Pay(listReward, RewardSource);
 
         SetUpUI();
         EventManager.CallEvent(GameEvent.ClaimRewardEvent);

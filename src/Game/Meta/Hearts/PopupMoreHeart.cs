@@ -43,15 +43,7 @@ public class PopupMoreHeart : Popup
     {
         sold = true;
         var heart = new Reward(RewardType.Heart, 1);
-        if (RewardController.Current is { } rewards)
-        {
-            rewards.ShowPopupReward(heart);
-        }
-        else
-        {
-            // A screen without the reward popup still credits what was paid for.
-            PlayerDataManager.Current?.ClaimReward(heart);
-        }
+        RewardController.Pay(heart);
 
         ClosePopup();
     }

@@ -10,13 +10,6 @@ public class MoreOptionReward : Component
 
     public void Grant()
     {
-        if (RewardController.Current is { } rewards)
-        {
-            rewards.ShowPopupReward(reward, source);
-        }
-        else
-        {
-            PlayerDataManager.Current?.ClaimReward(reward, source);
-        }
+        RewardController.Pay(reward, source);
     }
 }
