@@ -56,7 +56,7 @@ public sealed class AttributionTests
     {
         using var run = new TestRun();
         var attribution = RecordingAttribution.Install();
-        DevEventLog.IsRecording = true;
+        DevLog.Install();
 
         AppsflyerManager.LogAF_LEVEL_ACHIEVED(10);
         AppsflyerManager.LogEventWithName(AppsflyerManager.AF_INTERS_PASSED_CAPPING_TIME);

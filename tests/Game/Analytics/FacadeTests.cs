@@ -93,7 +93,7 @@ public sealed class FacadeTests
     {
         using var run = new TestRun();
         Ready(run);
-        DevEventLog.IsRecording = true;
+        DevLog.Install();
 
         FirebaseAnalystManager.Instance.LogEvent("bare");
         TamselAnalytics.Send("level_fail", "level", "3", "duration", 12.25, "half", 0.5f, "win", 1L);

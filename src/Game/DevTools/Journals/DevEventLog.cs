@@ -1,6 +1,6 @@
 /// <summary>
-/// The last analytics and attribution events that the game sent, for developers to read on the device. It records only on a
-/// developer's machine: while authoring, or when the saved flag "isDev" is 1 at start.
+/// The last analytics and attribution events that the game sent, for developers to read on the device. It records only while
+/// <see cref="DevLog"/> is installed, so a player's journal stays empty. Only the main thread uses it.
 /// </summary>
 public static class DevEventLog
 {
@@ -10,9 +10,6 @@ public static class DevEventLog
 
     private static readonly List<Entry> _entries = new(Capacity);
 
-    /// <summary>Whether events are recorded in this run.</summary>
-    public static bool IsRecording { get; set; }
-
     /// <summary>Raised by one at every change.</summary>
     public static int Version { get; private set; }
 
@@ -21,7 +18,7 @@ public static class DevEventLog
 
     public static void Record(string name, string? detail, string source)
     {
-        if (!IsRecording)
+        if (!DevLog.IsInstalled)
         {
             return;
         }
@@ -35,10 +32,10 @@ public static class DevEventLog
         Version++;
     }
 
-    /// <summary>Sets the detail of the newest entry, when it is the named event.</summary>
+    /// <summary>Sets the detail of the newest entry, when it is the named analytics event.</summary>
     public static void AttachDetail(string name, string? detail)
     {
-        if (IsRecording && _entries.Count > 0 && _entries[^1].name == name)
+        if (DevLog.IsInstalled && _entries.Count > 0 && _entries[^1].name == name && _entries[^1].source == SourceFirebase)
         {
             _entries[^1].detail = detail;
             Version++;
@@ -51,12 +48,9 @@ public static class DevEventLog
         Version++;
     }
 
-    [RunHook(RunStage.BeforeFirstScene)]
-    private static void ResetStatics()
-    {
-        Clear();
-        IsRecording = App.IsAuthoring || Preferences.GetInt(GameConfigManager.IsDevKey) == 1;
-    }
+    /// <summary>Each run starts with an empty journal.</summary>
+    [RunHook(RunStage.Reset)]
+    public static void ResetStatics() => Clear();
 
     /// <summary>One sent event; its detail may be attached after it was recorded.</summary>
     public sealed class Entry(DateTime time, string name, string? detail, string source)
