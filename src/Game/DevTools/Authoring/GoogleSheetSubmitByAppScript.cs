@@ -8,6 +8,19 @@ public class GoogleSheetSubmitByAppScript : Component
 
     /// <summary>Returns at once; the post runs as a routine of this object, reports only to the log and is not retried.</summary>
     /// <param name="rows">Each a "localizeKey" and its "englishdata".</param>
+    /// <summary>Posts one row, but only where a scene object named "SubmitToGoogleSheet" exists.</summary>
+    public void SubmitFormOneLine(string key, string englishData, string sheetName)
+    {
+        if (Stage.Find("SubmitToGoogleSheet") != null)
+        {
+            SendDataToGoogleSheetMultipleRow([new() { ["localizeKey"] = key, ["englishdata"] = englishData }], sheetName);
+        }
+    }
+
+    public void Test()
+    {
+    }
+
     public void SendDataToGoogleSheetMultipleRow(List<Dictionary<string, string>> rows, string sheetName) =>
         StartRoutine(PostToGoogleSheetMultiRow(rows, sheetName));
 
