@@ -6,6 +6,11 @@ public class GoogleSheetSubmitByAppScript : Component
 {
     public const string AddressKey = "authoring.sheetAddress";
 
+    // Notes that a designer keeps on the object while authoring; no operation reads them.
+    public string Key = "";
+    public string EnglishData = "";
+    public string SheetName = "";
+
     /// <summary>Returns at once; the post runs as a routine of this object, reports only to the log and is not retried.</summary>
     /// <param name="rows">Each a "localizeKey" and its "englishdata".</param>
     /// <summary>Posts one row, but only where a scene object named "SubmitToGoogleSheet" exists.</summary>
