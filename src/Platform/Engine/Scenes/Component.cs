@@ -72,6 +72,9 @@ public abstract partial class Component : Entity
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>Every pass of the immediate-mode interface, several a frame; <see cref="Gui.Event"/> tells which. See <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     internal void Create()
     {
         if (created || dying || !Owner.IsActive)

@@ -1,0 +1,5 @@
+/// <summary>The Player tab: the save, its resources and its progress.</summary>
+public partial class DevConsole
+{
+    private void DrawPlayerTab() { }
+}
