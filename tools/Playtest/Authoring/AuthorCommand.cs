@@ -29,6 +29,10 @@ public static class AuthorCommand
         Add(command, "submit-voices", "Send a level's voice keys and English to the sheet \"Voice\".", [level],
             (author, given) => author.Submit(given.GetValue(level), open => open.Voice.SubmitForm()));
 
+        var (id, dish) = (new Argument<int>("id"), new Argument<string>("dish") { Description = "Small letters and '-': pancakes." });
+        Add(command, "new-level", "Start a level on the level base of the \"Game\" scene, as levels/<id>-<dish>/level.yaml.", [id, dish],
+            (_, given) => Console.WriteLine(AuthoredContent.NewLevel(given.GetValue(id), given.GetValue(dish)!) + " is written."));
+
         var vietnamese = new Argument<string>("vietnamese") { Description = "The text to translate." };
         Add(command, "translate-text", "Translate a free text and make a hint key of it; prints both.", [vietnamese],
             (author, given) => author.TranslateText(given.GetValue(vietnamese)!));

@@ -1,5 +1,5 @@
 /// <summary>The authoring operations that work on a menu, a sound table or the texts, each writing its change back.</summary>
-public static class AuthoredContent
+public static partial class AuthoredContent
 {
     /// <summary>A level list such as "menus/breakfast-table" or "barbecue"; a bare menu name is looked for among the menus.</summary>
     public static LevelDataSO LevelList(string name) => AssetFiles.Named<LevelDataSO>(ListName(name));
@@ -43,6 +43,65 @@ public static class AuthoredContent
             return reread;
         });
     }
+
+    /// <summary>
+    /// <see cref="LevelController.CreateNewLevelBase"/> with the level base of the "Game" scene's controller; the new level is
+    /// kept as the file levels/{id}-{dish}/level.yaml, which includes that base and names its id.
+    /// </summary>
+    /// <returns>The new file.</returns>
+    public static string NewLevel(int id, string dish)
+    {
+        if (id < 1)
+        {
+            throw new AuthoringException("A level's id is 1 or more; 0 stands in for any id that the catalogue does not know.");
+        }
+
+        if (!DishName().IsMatch(dish))
+        {
+            throw new AuthoringException($"'{dish}' is not a dish's name: small letters and digits, joined by '-'.");
+        }
+
+        if (AssetCatalog.Locate("Level" + id) is { } taken)
+        {
+            throw new AuthoringException($"The id {id} is taken by {taken.Path}.");
+        }
+
+        var scene = (Template)AssetFiles.Load("scenes/Game.yaml", typeof(Template));
+        var prefab = scene.PeekAll<LevelController>().FirstOrDefault()?.levelBasePrefab
+            ?? throw new AuthoringException("The level controller of the \"Game\" scene has no levelBasePrefab.");
+        var file = $"levels/{id}-{dish}/level.yaml";
+        var full = Path.Combine(ContentFiles.Root, file);
+        if (Directory.Exists(Path.GetDirectoryName(full)))
+        {
+            throw new AuthoringException($"levels/{id}-{dish} is there already.");
+        }
+
+        // The controller stays switched off, so that nothing but the operation runs.
+        var holder = new SceneObject("Authoring", active: false);
+        holder.Add<LevelController>(added => added.levelBasePrefab = prefab).CreateNewLevelBase();
+        _ = holder.Children.Single(child => child.Name == "Level");
+        var text = $"# {dish}: a new level on {TemplateName(prefab)}, the base of every level.\ninclude: {TemplateName(prefab)}\nid: {id}\n";
+        holder.Destroy();
+
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        System.IO.File.WriteAllText(full, text);
+        ContentFiles.Refresh();
+        if (((Template)AssetFiles.Load(file, typeof(Template))).Errors.Count > 0 || AssetCatalog.Locate("Level" + id)?.Path != file)
+        {
+            Directory.Delete(Path.GetDirectoryName(full)!, recursive: true);
+            ContentFiles.Refresh();
+            throw new AuthoringException($"{file} would not read back as a level; nothing is written.");
+        }
+
+        return file;
+    }
+
+    /// <summary>The name by which a file includes a template: its path below templates/, without the extension.</summary>
+    private static string TemplateName(Template template) =>
+        Path.ChangeExtension(template.Source.File, null).Replace("templates/", "");
+
+    [System.Text.RegularExpressions.GeneratedRegex("^[a-z0-9]+(-[a-z0-9]+)*$")]
+    private static partial System.Text.RegularExpressions.Regex DishName();
 
     private static string ListName(string name) =>
         name.Contains('/') || ContentFiles.Exists($"config/{name}.yaml") ? name : "menus/" + name;

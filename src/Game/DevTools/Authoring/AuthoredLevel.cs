@@ -6,15 +6,22 @@ public sealed class AuthoredLevel : IDisposable
 {
     private readonly SceneObject holder;
 
+    /// <summary>What the translated fields held when the requests went out.</summary>
+    private (ListEdit.Before Hints, ListEdit.Before? Lines, string Opening)? translationsBefore;
+
     private AuthoredLevel(int id, string file)
     {
         Id = id;
         File = file;
+        var template = (Template)AssetFiles.Load(file, typeof(Template));
+        if (template.Errors.Count > 0)
+        {
+            throw new AuthoringException($"{file} has mistakes:\n" + string.Join('\n', template.Errors));
+        }
+
         holder = new SceneObject("Authoring", active: false);
-        Root = AssetFiles.Load(file, typeof(Template)) is Template template && template.Errors.Count == 0
-            ? template.Instantiate(holder)
-            : throw new AuthoringException($"{file} has mistakes: run the content check. " + string.Join(" ", (AssetFiles.Load(file, typeof(Template)) as Template)?.Errors ?? []));
-        Level = Root.Get<Level>() ?? throw new AuthoringException($"{file} has no Level at its root");
+        Root = template.Instantiate(holder);
+        Level = Root.Get<Level>() ?? throw new AuthoringException($"{file} has no Level at its root.");
     }
 
     public int Id { get; }
@@ -60,7 +67,10 @@ public sealed class AuthoredLevel : IDisposable
     public int Translate(ChatGPTTranslator translator)
     {
         var voice = Root.Get<LevelVoice>();
-        translationsBefore = (new ListEdit.Before(Level.hints, Root), voice is null ? null : new ListEdit.Before(voice.listVoice, Root));
+        translationsBefore = (
+            new ListEdit.Before(Level.hints, Root),
+            voice is null ? null : new ListEdit.Before(voice.listVoice, Root),
+            ContentText.Of(voice?.startVoice, Root));
         var hints = Level.hints.Where(hint => hint.vi.Length > 0).ToList();
         hints.ForEach(translator.Translate);
         var lines = voice?.listVoice.Where(line => line.localizeData.vi.Length > 0).ToList() ?? [];
@@ -76,7 +86,7 @@ public sealed class AuthoredLevel : IDisposable
 
     public void SaveTranslations()
     {
-        var (hints, lines) = translationsBefore ?? throw new InvalidOperationException("nothing was translated");
+        var (hints, lines, opening) = translationsBefore ?? throw new InvalidOperationException("nothing was translated");
         var voice = Root.Get<LevelVoice>();
         Write(writer =>
         {
@@ -87,15 +97,16 @@ public sealed class AuthoredLevel : IDisposable
 
             if (voice is not null && lines is not null)
             {
-                writer.SetValue([], nameof(LevelVoice), nameof(LevelVoice.startVoice), ContentText.Of(voice.startVoice, Root));
                 writer.SetList([], nameof(LevelVoice), nameof(LevelVoice.listVoice), lines.After(voice.listVoice));
+                if (ContentText.Of(voice.startVoice, Root) is var now && now != opening)
+                {
+                    writer.SetValue([], nameof(LevelVoice), nameof(LevelVoice.startVoice), now);
+                }
             }
         });
     }
 
     public void Dispose() => holder.Destroy();
-
-    private (ListEdit.Before Hints, ListEdit.Before? Lines)? translationsBefore;
 
     /// <summary>Writes the file, and takes the change back unless the file, read again, holds exactly what the level holds now.</summary>
     private void Write(Action<ContentWriter> edit)

@@ -61,15 +61,31 @@ public static class ContentText
         return namesakes == 1 ? target.Name : "root/" + target.Path[(root.Path.Length + 1)..];
     }
 
+    /// <summary>A record as the list of its members in order, without the defaults at its end: <c>[Oil, OnDone]</c>.</summary>
+    public static string InOrder(object record, SceneObject? root = null)
+    {
+        var members = Members(record, root);
+        var last = members.FindLastIndex(member => member.Text != member.Default);
+        return "[" + string.Join(", ", members.Take(Math.Max(last, 0) + 1).Select(member => member.Text)) + "]";
+    }
+
     private static string Record(object record, SceneObject? root)
     {
-        var fresh = Activator.CreateInstance(record.GetType());
-        var members = record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Select(field => (field.Name, Text: Of(field.GetValue(record), root), Default: Of(field.GetValue(fresh), root)))
+        var members = Members(record, root)
             .Where((member, i) => i == 0 || member.Text != member.Default)
             .Select(member => member.Name + ": " + member.Text)
             .ToList();
         return members.Count == 0 ? "{}" : "{ " + string.Join(", ", members) + " }";
+    }
+
+    private static List<(string Name, string Text, string Default)> Members(object record, SceneObject? root)
+    {
+        var fresh = Activator.CreateInstance(record.GetType());
+        return
+        [
+            .. record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Select(field => (field.Name, Of(field.GetValue(record), root), Of(field.GetValue(fresh), root))),
+        ];
     }
 
     private static bool NeedsQuotes(string text) =>

@@ -109,37 +109,50 @@ public sealed class ContentWriter(string file)
         }
     }
 
-    /// <summary>Replaces the items of a block list one by one, so that comments between them stay where they were.</summary>
+    /// <summary>
+    /// Replaces the items of a block list one by one. An item left as it was keeps its text and the comment after it, where
+    /// it moves to; a changed one keeps the comment of its line.
+    /// </summary>
     private bool Splice(YamlSpan old, ListEdit edit)
     {
-        var (items, kept, slots) = (edit.Items, edit.Kept, old.Items);
-        if (!old.IsList || old.IsFlow || slots.Count == 0 || items.Count == 0 || slots.Count != edit.OldCount)
+        var slots = old.Items;
+        if (!old.IsList || old.IsFlow || slots.Count == 0 || edit.Items.Count == 0 || slots.Count != edit.OldCount)
         {
             return false;
         }
 
-        var original = slots.Select(slot => Text[slot.Start..slot.End]).ToList();
-        var start = Text.LastIndexOf('\n', Math.Max(slots[0].Start - 1, 0)) + 1;
-        var prefix = Text[start..slots[0].Start];
+        var whole = slots.Select(slot => Text[slot.Start..LineEnd(slot.End)]).ToList();
+        var comments = slots.Select(slot => Text[slot.End..LineEnd(slot.End)]).ToList();
+        var prefix = Text[LineStart(slots[0].Start)..slots[0].Start];
         if (prefix.Trim() != "-")
         {
             prefix = Indent(Math.Max(slots[0].Column - 2, 0)) + "- ";
         }
 
-        var text = items.Select((item, i) => kept[i] is { } index ? original[index] : item).ToList();
+        // A file that writes its records as lists of members gets its new and changed ones so too.
+        var asLists = whole[0].StartsWith('[');
+        var text = edit.Items.Select((item, i) => (edit.Was[i], edit.Changed[i]) switch
+        {
+            ({ } at, false) => whole[at],
+            ({ } at, true) => (asLists ? edit.InOrder[i] : item) + comments[at],
+            _ => asLists ? edit.InOrder[i] : item,
+        }).ToList();
+
+        // Lines are replaced, added and taken away whole.
         var edits = new List<(int Start, int End, string Text)>();
         for (var i = 0; i < Math.Min(slots.Count, text.Count); i++)
         {
-            edits.Add((slots[i].Start, slots[i].End, text[i]));
+            edits.Add((slots[i].Start, LineEnd(slots[i].End), text[i]));
         }
 
         if (text.Count > slots.Count)
         {
-            edits.Add((slots[^1].End, slots[^1].End, string.Concat(text.Skip(slots.Count).Select(item => "\n" + prefix + item))));
+            var end = LineEnd(slots[^1].End);
+            edits.Add((end, end, string.Concat(text.Skip(slots.Count).Select(item => "\n" + prefix + item))));
         }
         else if (text.Count < slots.Count)
         {
-            edits.Add((slots[text.Count - 1].End, slots[^1].End, ""));
+            edits.Add((LineEnd(slots[text.Count - 1].End), LineEnd(slots[^1].End), ""));
         }
 
         foreach (var (from, to, replacement) in edits.OrderByDescending(edit => edit.Start))
@@ -210,14 +223,26 @@ public sealed class ContentWriter(string file)
         var children = map["children"] is { } ? map.Entries[map.IndexOf("children")].Key : null;
         if (children != null && map.Column == children.Column)
         {
-            var start = Text.LastIndexOf('\n', Math.Max(children.Start - 1, 0)) + 1;
+            // Above the comment lines that tell of the children, too.
+            var start = LineStart(children.Start);
+            while (start > 0 && Text[LineStart(start - 1)..(start - 1)].TrimStart().StartsWith('#'))
+            {
+                start = LineStart(start - 1);
+            }
+
             Replace(start, start, Indent(map.Column) + entry + "\n");
         }
         else
         {
-            Replace(map.End, map.End, "\n" + Indent(map.Column) + entry);
+            var end = LineEnd(map.End);
+            Replace(end, end, "\n" + Indent(map.Column) + entry);
         }
     }
+
+    private int LineStart(int index) => Text.LastIndexOf('\n', Math.Max(index - 1, 0)) + 1;
+
+    /// <summary>Where the line of an index ends, before its line feed.</summary>
+    private int LineEnd(int index) => Text.IndexOf('\n', index) is var end and >= 0 ? end : Text.Length;
 
     private void Replace(int start, int end, string replacement) => Text = Text[..start] + replacement + Text[end..];
 }
