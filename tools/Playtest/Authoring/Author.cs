@@ -81,6 +81,13 @@ public sealed class Author
         Console.WriteLine($"{level.File} is up to date.");
     }
 
+    /// <summary>Tells which keys still want their texts.</summary>
+    public static void Untold(List<string> keys)
+    {
+        if (keys.Count > 0)
+            Console.WriteLine($"No text file has these keys yet; the content check fails until one does: {string.Join(", ", keys)}");
+    }
+
     public void Translate(int id)
     {
         using var level = AuthoredLevel.Open(id);

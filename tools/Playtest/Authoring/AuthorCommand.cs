@@ -21,7 +21,7 @@ public static class AuthorCommand
         Add(command, "hints", "Add a hint line (key hint_lv<id>_<step>) for every progress step of a level.", [level],
             (author, given) => author.OnLevel(given.GetValue(level), open => open.AutoGetStepHandle()));
         Add(command, "voices", "Name a level's opening line and give every step that advances or loses a voice line.", [level],
-            (author, given) => author.OnLevel(given.GetValue(level), open => open.SetUpVoice()));
+            (author, given) => author.OnLevel(given.GetValue(level), open => Author.Untold(open.SetUpVoice())));
         Add(command, "translate", "Ask the translator for the English of a level's Vietnamese hints and voice lines.", [level],
             (author, given) => author.Translate(given.GetValue(level)));
         Add(command, "submit-hints", "Send a level's hint keys and English to the sheet \"Prompt\".", [level],

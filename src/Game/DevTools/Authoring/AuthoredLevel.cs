@@ -1,3 +1,5 @@
+using Assets.Lexora.Scripts;
+
 /// <summary>
 /// A level template made for authoring under a switched-off holder: its objects and fields are there, but none of its
 /// components is created, so nothing of the level runs. Each operation writes what it changed back into the level's file.
@@ -47,7 +49,8 @@ public sealed class AuthoredLevel : IDisposable
     }
 
     /// <summary><see cref="LevelVoice.SetUp"/>: names the opening line and a line for every step that advances or loses.</summary>
-    public void SetUpVoice()
+    /// <returns>The keys of its lines that no text file has yet; the content check fails until one has them.</returns>
+    public List<string> SetUpVoice()
     {
         var voice = Voice;
         var before = new ListEdit.Before(voice.listVoice, Root);
@@ -57,6 +60,13 @@ public sealed class AuthoredLevel : IDisposable
             writer.SetValue([], nameof(LevelVoice), nameof(LevelVoice.startVoice), ContentText.Of(voice.startVoice, Root));
             writer.SetList([], nameof(LevelVoice), nameof(LevelVoice.listVoice), before.After(voice.listVoice));
         });
+
+        var known = TextEntries.ReadAll(new ContentReport()).Select(entry => entry.Key).ToHashSet();
+        return
+        [
+            .. voice.listVoice.Select(line => line.localizeData.localizeKey).Prepend(voice.startVoice.localizeKey)
+                .Where(key => !known.Contains(key)).Distinct(),
+        ];
     }
 
     /// <summary>

@@ -11,8 +11,6 @@ public class GoogleSheetSubmitByAppScript : Component
     public string EnglishData = "";
     public string SheetName = "";
 
-    /// <summary>Returns at once; the post runs as a routine of this object, reports only to the log and is not retried.</summary>
-    /// <param name="rows">Each a "localizeKey" and its "englishdata".</param>
     /// <summary>Posts one row, but only where a scene object named "SubmitToGoogleSheet" exists.</summary>
     public void SubmitFormOneLine(string key, string englishData, string sheetName)
     {
@@ -26,6 +24,8 @@ public class GoogleSheetSubmitByAppScript : Component
     {
     }
 
+    /// <summary>Returns at once; the post runs as a routine of this object, reports only to the log and is not retried.</summary>
+    /// <param name="rows">Each a "localizeKey" and its "englishdata".</param>
     public void SendDataToGoogleSheetMultipleRow(List<Dictionary<string, string>> rows, string sheetName) =>
         StartRoutine(PostToGoogleSheetMultiRow(rows, sheetName));
 

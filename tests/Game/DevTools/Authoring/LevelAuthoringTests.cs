@@ -36,6 +36,7 @@ public sealed class LevelAuthoringTests : IDisposable
         ("templates/level/base.yaml", "params: { id: 0 }\nname: Level$id\nLevel: { levelID: $id }\nLevelVoice:\n"),
         ("scenes/Game.yaml", "- { name: LevelController, LevelController: { levelBasePrefab: level/base } }\n"),
         (File, Omelette),
+        ("levels/12-omelette/omelette.texts", "voice_lv12_crack_egg\n  en Crack the egg\n"),
         ("config/menus/first.yaml", "asset: LevelDataSO\nlistLevelData:\n  - { levelID: 1 }   # teaches the knife\n  - { levelID: 5, isHot: true }\n  - { levelID: 3 }\n"),
         ("templates/managers/sound.yaml", "name: SoundManager\nchildren:\n  - { name: Table, SoundDataControl: { listSoundData: [] } }\n"));
 
@@ -70,7 +71,7 @@ public sealed class LevelAuthoringTests : IDisposable
     {
         using var run = new TestRun(content.Use);
         using (var level = AuthoredLevel.Open(12))
-            level.SetUpVoice();
+            Assert.Equal(["voice_lv12", "voice_lv12_whisk", "voice_lv12_burn"], level.SetUpVoice());
 
         Assert.Equal(
             Omelette.Replace("# as the shell breaks\n", """
@@ -171,7 +172,7 @@ public sealed class LevelAuthoringTests : IDisposable
         if (mistake is not null)
         {
             Assert.Equal(mistake, Assert.Throws<AuthoringException>(() => AuthoredContent.NewLevel(id, dish)).Message);
-            Assert.Equal(7, ContentFiles.All.Count);
+            Assert.Equal(8, ContentFiles.All.Count);
             return;
         }
 
