@@ -9,6 +9,12 @@ namespace Yumvale.Playtest;
 /// </summary>
 public sealed class Author
 {
+    public static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Recursive = true,
+        Description = "The data folder whose settings.json holds the authoring addresses and key (the game's own by default).",
+    };
+
     /// <summary>Real seconds that the replies of a web service may take.</summary>
     private const int ReplyPatience = 120;
 
@@ -47,7 +53,7 @@ public sealed class Author
             },
         };
         session.AllowedErrors.Add("");
-        var settings = Path.Combine(given.GetValue<string>("--data-dir") ?? Folders.DefaultData, Settings.FileName);
+        var settings = Path.Combine(given.GetValue(DataDir) ?? Folders.DefaultData, Settings.FileName);
         if (File.Exists(settings))
             File.Copy(settings, session.DataFile(Settings.FileName));
 

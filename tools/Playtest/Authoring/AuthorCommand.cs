@@ -8,15 +8,9 @@ namespace Yumvale.Playtest;
 /// </summary>
 public static class AuthorCommand
 {
-    private static readonly Option<string> DataDir = new("--data-dir")
-    {
-        Recursive = true,
-        Description = "The data folder whose settings.json holds the authoring addresses and key (the game's own by default).",
-    };
-
     public static Command Create()
     {
-        var command = new Command("author", "Run a level authoring operation and write its result into the content.") { DataDir };
+        var command = new Command("author", "Run a level authoring operation and write its result into the content.") { Author.DataDir };
         var level = new Argument<int>("level") { Description = "The level's id." };
         Add(command, "hints", "Add a hint line (key hint_lv<id>_<step>) for every progress step of a level.", [level],
             (author, given) => author.OnLevel(given.GetValue(level), open => open.AutoGetStepHandle()));
@@ -42,9 +36,9 @@ public static class AuthorCommand
             (author, given) => author.SheetRow(given.GetValue(key)!, given.GetValue(english)!, given.GetValue(sheet)!));
 
         var list = new Argument<string>("list") { Description = "A menu (breakfast-table) or a level list (barbecue)." };
-        var (first, second) = (new Argument<int>("position0"), new Argument<int>("position1"));
-        Add(command, "swap-levels", "Swap two levels of a list, by their positions counted from 0.", [list, first, second],
-            (_, given) => AuthoredContent.SwapLevel(given.GetValue(list)!, given.GetValue(first), given.GetValue(second)));
+        var (first, second) = (new Argument<int>("place0"), new Argument<int>("place1"));
+        Add(command, "swap-levels", "Swap two levels of a list, by their places counted from 1.", [list, first, second],
+            (_, given) => SwapLevels(given.GetValue(list)!, given.GetValue(first), given.GetValue(second)));
         Add(command, "check-levels", "Report repeated ids, and ids from 0 up to the list's length that no level has.", [list],
             (_, given) => AuthoredContent.LevelList(given.GetValue(list)!).CheckMissingLevel());
 
@@ -55,6 +49,16 @@ public static class AuthorCommand
         Add(command, "import-texts", "Build the text table resources/localization.json from the sheets of LocalizationSettings.", [],
             (_, _) => LocalizationController.SaveJsonFile());
         return command;
+    }
+
+    /// <summary>Places count from 1, as the level-order screen shows them; the operation counts from 0.</summary>
+    private static void SwapLevels(string list, int place0, int place1)
+    {
+        var count = AuthoredContent.LevelList(list).listLevelData.Count;
+        if (place0 < 1 || place0 > count || place1 < 1 || place1 > count)
+            throw new AuthoringException($"{list} has places 1 to {count}.");
+
+        AuthoredContent.SwapLevel(list, place0 - 1, place1 - 1);
     }
 
     private static void Add(Command parent, string name, string description, Argument[] arguments, Action<Author, ParseResult> run)
