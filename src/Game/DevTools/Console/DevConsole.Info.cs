@@ -4,7 +4,7 @@ using System.Globalization;
 public partial class DevConsole
 {
     /// <summary>How a row's value reads: plain, or in the good, warning or bad colour.</summary>
-    internal enum Tone
+    public enum Tone
     {
         Plain,
         Good,

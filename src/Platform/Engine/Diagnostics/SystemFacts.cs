@@ -40,7 +40,8 @@ public sealed class SystemFacts
     /// <summary>Milliseconds for which the memory figures and the battery stand.</summary>
     private const long FreshFor = 500;
 
-    private long readAt = long.MinValue;
+    private long readAt;
+    private bool read;
     private (long Working, long Private, long HeapUsed, long HeapSize) memory;
     private BatteryReading battery;
 
@@ -122,12 +123,12 @@ public sealed class SystemFacts
     private SystemFacts Fresh()
     {
         var now = Environment.TickCount64;
-        if (now - readAt < FreshFor)
+        if (read && now - readAt < FreshFor)
         {
             return this;
         }
 
-        readAt = now;
+        (readAt, read) = (now, true);
         using var process = Process.GetCurrentProcess();
         var used = GC.GetTotalMemory(forceFullCollection: false);
         memory = (process.WorkingSet64, process.PrivateMemorySize64, used, Math.Max(used, GC.GetGCMemoryInfo().TotalCommittedBytes));
