@@ -31,6 +31,36 @@ public class NoteDataSO
         set => createTime = DateTime.ParseExact(value, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal);
     }
 
+    /// <summary>Where notes are kept, under the content folder.</summary>
+    public const string Folder = "config/notes";
+
+    /// <summary>
+    /// Writes the note as a new file of the content's notes, named after its first words ("pan-sticks-at-3.yaml"), with a number
+    /// added where that name is taken. Returns the file's path.
+    /// </summary>
+    public string WriteNew(string contentFolder)
+    {
+        var folder = Path.Combine(contentFolder, Folder);
+        Directory.CreateDirectory(folder);
+        var name = NameOf(noteDes);
+        var path = Path.Combine(folder, name + ".yaml");
+        for (var number = 2; File.Exists(path); number++)
+        {
+            path = Path.Combine(folder, $"{name}-{number}.yaml");
+        }
+
+        File.WriteAllText(path, ToYaml());
+        return path;
+    }
+
+    /// <summary>Up to four words of letters and digits, in lower case, joined by "-"; "note" when there are none.</summary>
+    internal static string NameOf(string text)
+    {
+        var words = new string([.. text.ToLowerInvariant().Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : ' ')])
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries).Take(4);
+        return string.Join('-', words) is { Length: > 0 } name ? name : "note";
+    }
+
     /// <summary>The note as its file holds it.</summary>
     public string ToYaml() =>
         $"""

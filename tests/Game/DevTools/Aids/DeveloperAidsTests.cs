@@ -86,6 +86,25 @@ public sealed class DeveloperAidsTests
     }
 
     [Fact]
+    public void NotesAreFiledByTheirFirstWordsAndNeverOverwriteOneAnother()
+    {
+        var folder = Directory.CreateTempSubdirectory("yumvale-notes");
+        try
+        {
+            var paths = new[] { "Pan sticks at level 3, again!", "Pan sticks at level 3", "???" }
+                .Select(text => new NoteDataSO { noteDes = text }.WriteNew(folder.FullName))
+                .Select(path => Path.GetRelativePath(folder.FullName, path));
+            Assert.Equal(
+                ["config/notes/pan-sticks-at-level.yaml", "config/notes/pan-sticks-at-level-2.yaml", "config/notes/note.yaml"],
+                paths);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ANewNoteIsDatedNowByTheGamesCalendar()
     {
         using var run = new TestRun();
