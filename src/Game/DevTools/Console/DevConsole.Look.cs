@@ -60,13 +60,13 @@ public partial class DevConsole
     /// <summary>
     /// The screen's shorter side over 400, kept within 0.9..4, times the user's own scale: on a phone 1080 pixels wide, 2.7.
     /// </summary>
-    public static float ConsoleScale(float userScale) => userScale * Math.Clamp(Math.Min(Screen.Width, Screen.Height) / 400f, 0.9f, 4f);
+    public static float ConsoleScale(float userScale, Vector2 screen) => userScale * Math.Clamp(Math.Min(screen.X, screen.Y) / 400f, 0.9f, 4f);
 
     /// <summary>
     /// A square of side 2r + 2 (at least 2) in the colour, its corners quarter circles of radius r, its rim smoothed over a
     /// pixel. Made once per colour and radius; the console frees it.
     /// </summary>
-    private Texture Rounded(Color color, int radius)
+    internal Texture Rounded(Color color, int radius)
     {
         var key = RoundedKey(color, radius);
         if (_textureCache.TryGetValue(key, out var cached))
@@ -122,7 +122,7 @@ public partial class DevConsole
     /// <summary>Builds every style for the current scale, unless they stand for it already (within 0.01).</summary>
     private void EnsureStyles()
     {
-        var scale = ConsoleScale(_userScale);
+        var scale = ConsoleScale(_userScale, Screen.Size);
         if (_sBackdrop != null && Math.Abs(scale - _scale) < 0.01f)
             return;
 
@@ -288,8 +288,8 @@ public partial class DevConsole
         _sOverlayBg = Box(Color.Black.WithAlpha(0.6f), R(6));
     }
 
-    /// <summary>Console units to pixels at the current scale.</summary>
-    private float S(float v) => v * _scale;
+    /// <summary>Console units to pixels at the current scale, also before the first pass has built the styles.</summary>
+    private float S(float v) => v * (_scale > 0 ? _scale : ConsoleScale(_userScale, Screen.Size));
 
     private GuiOption H(float v) => GuiOption.Height(S(v));
 

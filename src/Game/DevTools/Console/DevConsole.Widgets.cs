@@ -131,8 +131,13 @@ public partial class DevConsole
     private void RegisterScrollRect(string key, Rect rect) =>
         _scrollScreenRect[key] = Rect.FromCorners(Gui.ToScreen(rect.Min) - _guiOrigin, Gui.ToScreen(rect.Max) - _guiOrigin);
 
+    internal float ScrollOffset(string key) => _scroll.GetValueOrDefault(key).Y;
+
+    /// <summary>A region as a repaint pass leaves it: where it lies on the screen and how far it scrolls.</summary>
+    internal void KeepScrollRegion(string key, Rect onScreen, float max) => (_scrollScreenRect[key], _scrollMax[key]) = (onScreen, max);
+
     /// <summary>Moves a region within 0 and its largest offset; a coast that meets either end stops there.</summary>
-    private void ScrollBy(string key, float dy)
+    internal void ScrollBy(string key, float dy)
     {
         var wanted = _scroll.GetValueOrDefault(key).Y + dy;
         var y = _scrollMax.TryGetValue(key, out var max) ? Math.Clamp(wanted, 0, max) : Math.Max(0, wanted);

@@ -76,6 +76,23 @@ public partial class DevConsole : Component
     private readonly string[] _tabTitles = [.. Tabs];
     private int _tabTitlesErrors;
 
+    /// <summary>What the login field holds.</summary>
+    internal string LoginField { get => _password; set => _password = value; }
+
+    internal string LoginMessage => _loginMessage;
+
+    internal int SelectedTab => _tab;
+
+    internal float UserScale => _userScale;
+
+    /// <summary>The toast while it shows, else none.</summary>
+    internal (string? Text, Color Color) ShownToast =>
+        string.IsNullOrEmpty(_toast) || Clock.RealTime > _toastUntil ? (null, default) : (_toast, _toastColor);
+
+    internal string? PendingQuestion => _confirmAction == null ? null : _confirmText;
+
+    internal (float Fps, float Lowest, float FrameMs) FrameRate => (_fps, _fpsMin, _frameMs);
+
     /// <summary>"isDev" holds 1; read afresh at every use.</summary>
     public static bool IsDeveloper => Preferences.GetInt(PrefIsDev) == 1;
 
@@ -463,7 +480,7 @@ public partial class DevConsole : Component
     }
 
     /// <summary>Over windows of half a second of unscaled time: the mean rate, the mean frame time and the slowest frame's rate.</summary>
-    private void MeasureFrameRate(float dt)
+    internal void MeasureFrameRate(float dt)
     {
         if (dt <= 0)
             return;
