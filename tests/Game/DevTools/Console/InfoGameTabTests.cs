@@ -150,6 +150,44 @@ public sealed class InfoGameTabTests
     }
 
     [Fact]
+    public void TheGameTabDisablesWhatCannotActNowAndOffersTheTimeButtonsOnlyInALevel()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        Preferences.SetInt(DevConsole.PrefTab, DevConsole.TabGame);
+        DevConsole.Open();
+        run.Frames(2);
+        Assert.Equal((false, false), (Drawn("Thắng ngay")!.Value.IsEnabled, Drawn("Thua ngay")!.Value.IsEnabled));
+        Assert.NotNull(Drawn("Vào một màn chơi để dùng Thắng / Thua."));
+        Assert.Null(Drawn("Hết giờ"));
+
+        new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        run.Frames(2);
+        Assert.Equal((true, true, false), (Drawn("Thắng ngay")!.Value.IsEnabled, Drawn("Hết giờ")!.Value.IsEnabled, Drawn("+60 giây")!.Value.IsEnabled));
+        Assert.Null(Drawn("Vào một màn chơi để dùng Thắng / Thua."));
+
+        timer.SetUp(30);
+        run.Frames(2);
+        Assert.True(Drawn("+60 giây")!.Value.IsEnabled);
+    }
+
+    [Fact]
+    public void TheNextLevelAfterTheLastOneIsRefusedAndTheConsoleStaysOpen()
+    {
+        using var run = new TestRun();
+        new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
+            catalogue.listLevelGroup = [new LevelDataSO { listLevelData = [new LevelData { levelID = 1 }, new LevelData { levelID = 2 }] }]);
+        var game = new SceneObject("Game").Add<GameManager>(manager => manager.currentLevel = 1);
+        DevConsole.Open();
+        var console = DevConsole.Ensure();
+
+        Assert.Throws<GuiExit>(console.NextLevel);
+
+        Assert.Equal(("Level không hợp lệ", 1, true), (ToastOf(console), game.currentLevel, DevConsole.IsVisible));
+    }
+
+    [Fact]
     public void TheSpeedButtonOfTheCurrentTimeScaleIsLitAndNoneForAnotherScale()
     {
         using var run = new TestRun();
@@ -174,6 +212,8 @@ public sealed class InfoGameTabTests
         DevConsole.SetHudHidden(false);
         Assert.Equal((0, 1f), (Preferences.GetInt(DevConsole.PrefHiddenUI), group.Alpha));
     }
+
+    private static GuiShown? Drawn(string text) => Gui.Shown.Where(shown => shown.Text == text).Cast<GuiShown?>().FirstOrDefault();
 
     private static DevConsole Console() => new SceneObject("[DevConsole]").Add<DevConsole>();
 
