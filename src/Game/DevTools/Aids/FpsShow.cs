@@ -6,6 +6,7 @@ public sealed class FpsShow : Component
 
     private GuiStyle? style;
     private string shown = "";
+    private int shownTenths = -1;
 
     protected override void OnFrame() => deltaTime += (Clock.RealDelta - deltaTime) * 0.1f;
 
@@ -19,10 +20,11 @@ public sealed class FpsShow : Component
             Normal = { TextColor = new Color(0, 1, 0, 1) },
         };
 
-        // The text is made once a frame, on the pass that draws it.
-        if (Gui.Event.Type == GuiEventType.Repaint)
+        // Made anew only when the tenths of a millisecond that it shows change, on the pass that draws it.
+        var tenths = (int)MathF.Round(deltaTime * 10000);
+        if (Gui.Event.Type == GuiEventType.Repaint && tenths != shownTenths)
         {
-            shown = Text(deltaTime);
+            (shown, shownTenths) = (Text(deltaTime), tenths);
         }
 
         Gui.Label(new Rect(0, 0, Screen.Width, 2 * Screen.Height / 100), shown, style);
