@@ -50,11 +50,12 @@ public sealed class SystemFacts
 
     public static string EngineVersion { get; } = typeof(SystemFacts).Assembly.GetName().Version!.ToString(3);
 
-    public string DeviceModel { get; init; } = Machine.Model();
+    // The two that read files are read when first asked for, so that a run that never shows them pays nothing.
+    public string DeviceModel { get => field ??= Machine.Model(); init; }
 
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
 
-    public string ProcessorType { get; init; } = Machine.Processor();
+    public string ProcessorType { get => field ??= Machine.Processor(); init; }
 
     public int ProcessorCount { get; init; } = Environment.ProcessorCount;
 
