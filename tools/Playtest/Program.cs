@@ -9,6 +9,7 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     AuthorCommand.Create(),
+    NoteCommand.Create(),
 };
 root.Options.Add(Session.ContentOption);
 

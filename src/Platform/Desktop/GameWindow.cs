@@ -29,6 +29,7 @@ public sealed class GameWindow : Display, IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         painter = new Painter();
+        GraphicsFacts.Tell(SystemFacts.Current, vsync: waitsForMonitor, () => painter.TextureBytes);
         Clipboard.Connect(() => Raylib.GetClipboardText_() ?? "", Raylib.SetClipboardText);
         Current = this;
         Measure();
@@ -77,6 +78,7 @@ public sealed class GameWindow : Display, IDisposable
     {
         Current = null;
         Screen.PixelScale = 1;
+        GraphicsFacts.Forget(SystemFacts.Current);
         Clipboard.Disconnect();
         painter.Dispose();
         Raylib.CloseWindow();

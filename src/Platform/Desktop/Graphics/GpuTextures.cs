@@ -12,6 +12,9 @@ internal sealed unsafe class GpuTextures : IDisposable
     private readonly Dictionary<Texture, Copy> copies = [];
     private int frame;
 
+    /// <summary>Bytes of the copies held on the GPU.</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>
     /// The first unloading costs a little garbage as the library's entry is bound, so it is paid here and not in the frame
     /// that first lets a long unseen texture go. Name 0 is no texture, and freeing it does nothing.
@@ -30,7 +33,7 @@ internal sealed unsafe class GpuTextures : IDisposable
                 Rlgl.UpdateTexture(copy.Id, 0, 0, texture.Width, texture.Height, Format, bytes);
         }
 
-        copies[texture] = new Copy(copy.Id, texture.Version, frame);
+        copies[texture] = copy with { Version = texture.Version, LastSeen = frame };
         return copy.Id;
     }
 
@@ -41,6 +44,7 @@ internal sealed unsafe class GpuTextures : IDisposable
             if (texture.IsReleased || frame - copy.LastSeen > FramesKeptUnseen)
             {
                 Unload(copy.Id);
+                Bytes -= copy.Bytes;
                 copies.Remove(texture);
             }
         }
@@ -65,9 +69,10 @@ internal sealed unsafe class GpuTextures : IDisposable
             var made = new Texture2D { Id = Rlgl.LoadTexture(bytes, texture.Width, texture.Height, Format, 1), Mipmaps = 1 };
             Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(made, TextureWrap.Clamp);
-            return new Copy(made.Id, texture.Version, frame);
+            Bytes += texture.Bytes.Length;
+            return new Copy(made.Id, texture.Version, frame, texture.Bytes.Length);
         }
     }
 
-    private readonly record struct Copy(uint Id, int Version, int LastSeen);
+    private readonly record struct Copy(uint Id, int Version, int LastSeen, long Bytes);
 }

@@ -9,6 +9,9 @@ internal sealed class Painter : IDisposable
     private readonly GpuTextures textures = new();
     private readonly VertexBuffer vertices = new();
 
+    /// <summary>Bytes of the pictures uploaded to the GPU.</summary>
+    public long TextureBytes => textures.Bytes;
+
     /// <summary>Shows an area of the screen in a rectangle of the current target, which is measured from its bottom left.</summary>
     public void Paint(DrawList list, Rect area, Rect target)
     {
