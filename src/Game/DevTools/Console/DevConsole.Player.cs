@@ -127,13 +127,17 @@ public partial class DevConsole
         SceneLoader.Load(GameRun.HomeScene);
     }
 
-    /// <summary>Empties the whole preference store but the developer flag, and quits: the next start is a new player's.</summary>
+    /// <summary>
+    /// Empties the whole preference store but the developer flag, and quits: the next start is a new player's. The panel closes
+    /// too, since the tab's rows read the hearts, and reading them writes the refill clock again.
+    /// </summary>
     internal static void ResetAllData()
     {
         Preferences.DeleteAll();
         Preferences.SetInt(PrefIsDev, 1);
         Preferences.Flush();
         App.Quit();
+        Close();
     }
 
     /// <summary>The single and the range completion take positions 1..N of the catalogue only.</summary>
