@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Yumvale.Tests.DevTools.Console;
 
 /// <summary>The console's Player tab and level tools, over a catalogue of two menus (levels 1-3 and 4-7, ids 11 to 17).</summary>
@@ -86,6 +84,7 @@ public sealed class PlayerTabTests : IDisposable
         {
             console.AskCompleteBefore(target);
             Assert.Equal(("Nhập level từ 2 tới 7", DevConsole.CBad), ToastOf(console));
+            Assert.Null(console.PendingQuestion);
         }
     }
 
@@ -104,6 +103,8 @@ public sealed class PlayerTabTests : IDisposable
         Assert.True(AssetDataManager.Instance.CheckHasMenu(1));
         Assert.Equal(3, save.GetLevelActive());
 
+        console.AskCompleteBefore(6);
+        Assert.Equal("Hoàn thành level 1-5 (3 sao), mở level 6 rồi tải lại Home?", console.PendingQuestion);
         console.CompleteBefore(6);
         run.Frames(3);
         Assert.Equal(5, save.GetLevelActive());
@@ -210,12 +211,7 @@ public sealed class PlayerTabTests : IDisposable
         Assert.Equal((count, 3), (LevelEventManager.CompletedCount, LevelEventManager.GetStar(count - 1)));
     }
 
-    private static (string? Text, Color Color) ToastOf(DevConsole console)
-    {
-        static object? Read(DevConsole console, string name) =>
-            typeof(DevConsole).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(console);
-        return ((string?)Read(console, "_toast"), (Color)Read(console, "_toastColor")!);
-    }
+    private static (string? Text, Color Color) ToastOf(DevConsole console) => console.ShownToast;
 
     private TestRun Start(out DevConsole console, out PlayerDataManager save)
     {
