@@ -15,6 +15,33 @@ public sealed class PlayerTabTests : IDisposable
     public void Dispose() => content.Dispose();
 
     [Fact]
+    public void TheTabShowsTheSaveOnlyOnceThereIsOneAndTheHeartsOnlyWithTheirManager()
+    {
+        using var run = new TestRun(options => content.Use(options));
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        Preferences.SetInt(DevConsole.PrefTab, DevConsole.TabPlayer);
+        DevConsole.Open();
+        run.Frames(2);
+        Assert.True(Drawn("PlayerDataManager chưa sẵn sàng."));
+        Assert.False(Drawn("Vàng"));
+
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.ChangegGold(1234567, "dev_console");
+        run.Frames(2);
+        Assert.False(Drawn("PlayerDataManager chưa sẵn sàng."));
+        Assert.True(Drawn(1234567.ToString("N0", System.Globalization.CultureInfo.CurrentCulture)));
+        Assert.False(Drawn("Tim"));
+        Assert.False(Drawn("+1 tim"));
+
+        new SceneObject("Hearts").Add<HeartManager>().SetHeart(2);
+        run.Frames(2);
+        Assert.True(Drawn("Tim"));
+        Assert.True(Drawn("+1 tim"));
+        Assert.True(Drawn("Tim vô hạn còn"));
+        Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("2 / 5 · +1 sau ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AnImportedSaveTakesFreshValuesForWhatIsNullOrMissingAndGoesHome()
     {
         using var run = Start(out var console, out var save);
@@ -210,6 +237,8 @@ public sealed class PlayerTabTests : IDisposable
         Assert.Equal("Đã qua hết", ToastOf(console).Text);
         Assert.Equal((count, 3), (LevelEventManager.CompletedCount, LevelEventManager.GetStar(count - 1)));
     }
+
+    private static bool Drawn(string text) => Gui.Shown.Any(shown => shown.Text == text);
 
     private static (string? Text, Color Color) ToastOf(DevConsole console) => console.ShownToast;
 
