@@ -128,14 +128,15 @@ public partial class DevConsole
     }
 
     /// <summary>
-    /// Empties the whole preference store but the developer flag, and quits: the next start is a new player's. The panel closes
-    /// too, since the tab's rows read the hearts, and reading them writes the refill clock again.
+    /// Empties the whole preference store but the developer flag, and quits: the next start is a new player's. The store is
+    /// sealed, since the managers still hold the old save in memory and anything that saves before the quit would bring it back.
     /// </summary>
     internal static void ResetAllData()
     {
         Preferences.DeleteAll();
         Preferences.SetInt(PrefIsDev, 1);
         Preferences.Flush();
+        Preferences.Seal();
         App.Quit();
         Close();
     }

@@ -204,13 +204,15 @@ public sealed class PlayerTabTests : IDisposable
     }
 
     [Fact]
-    public void TheWipeKeepsOnlyTheDeveloperFlagAndQuits()
+    public void TheWipeKeepsOnlyTheDeveloperFlagAndNothingWritesTheOldSaveBackBeforeTheQuit()
     {
         using var run = Start(out _, out var save);
         save.ChangegGold(500, "dev_console");
         Preferences.SetInt("sound_on", 0);
 
         DevConsole.ResetAllData();
+        save.ChangegGold(1, "dev_console");
+        Preferences.SetInt("sound_on", 1);
 
         Assert.False(Preferences.HasKey(PlayerDataManager.SaveKey));
         Assert.False(Preferences.HasKey("sound_on"));
