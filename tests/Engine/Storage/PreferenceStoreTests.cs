@@ -34,6 +34,30 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASealedStoreKeepsWhatItHeldUntilItClosesAndTheNextRunFindsThat()
+    {
+        using (new TestRun(options => options with { DataFolder = folder }))
+        {
+            Preferences.SetInt("gold", 4);
+            Preferences.SetInt("kept", 1);
+            Preferences.Seal();
+            Preferences.SetInt("gold", 9);
+            Preferences.SetText("late", "x");
+            Preferences.Delete("kept");
+            Preferences.DeleteAll();
+            Assert.Equal((4, 1, false), (Preferences.GetInt("gold"), Preferences.GetInt("kept"), Preferences.HasKey("late")));
+        }
+
+        Assert.Equal(4, StoredGold());
+        using (new TestRun(options => options with { DataFolder = folder }))
+        {
+            Assert.Equal(1, Preferences.GetInt("kept"));
+            Preferences.SetInt("gold", 5);
+            Assert.Equal(5, Preferences.GetInt("gold"));
+        }
+    }
+
+    [Fact]
     public void ValuesAndDeletionsSurviveExitWithoutAFlush()
     {
         using (var store = Open())

@@ -278,7 +278,7 @@ public partial class DevConsole
         }
 
         var rows = (menus + LevelListColumns - 1) / LevelListColumns;
-        _levelListMenu = GuiLayout.SelectionGrid(Math.Clamp(_levelListMenu, 0, menus - 1), _menuTitles, LevelListColumns, _sTab, H(rows * 38));
+        _levelListMenu = GuiLayout.SelectionGrid(Math.Clamp(_levelListMenu, 0, menus - 1), _menuTitles, LevelListColumns, _sTab, H(rows * 38), GuiOption.ExpandWidth(true));
         var shown = Math.Clamp(_levelListMenu, 0, menus - 1);
         var open = catalogue.CheckUnlockMenu(shown);
         Row(string.Format(CultureInfo.CurrentCulture, "Menu {0} đã mở", shown), open ? "MỞ" : "KHOÁ", open ? _sGoodText : _sBadText);
@@ -309,7 +309,12 @@ public partial class DevConsole
         }
         else
         {
-            GuiLayout.Label("khoá", _sMuted, H(36));
+            // The muted style sits at the top of its box; centred by hand like the other states.
+            GuiLayout.BeginVertical(null, H(36));
+            GuiLayout.FlexibleSpace();
+            GuiLayout.Label("khoá", _sMuted);
+            GuiLayout.FlexibleSpace();
+            GuiLayout.EndVertical();
         }
 
         if (GuiLayout.Button("Chơi", _sBtn, W(64), H(34)))

@@ -127,13 +127,18 @@ public partial class DevConsole
         SceneLoader.Load(GameRun.HomeScene);
     }
 
-    /// <summary>Empties the whole preference store but the developer flag, and quits: the next start is a new player's.</summary>
+    /// <summary>
+    /// Empties the whole preference store but the developer flag, and quits: the next start is a new player's. The store is
+    /// sealed, since the managers still hold the old save in memory and anything that saves before the quit would bring it back.
+    /// </summary>
     internal static void ResetAllData()
     {
         Preferences.DeleteAll();
         Preferences.SetInt(PrefIsDev, 1);
         Preferences.Flush();
+        Preferences.Seal();
         App.Quit();
+        Close();
     }
 
     /// <summary>The single and the range completion take positions 1..N of the catalogue only.</summary>

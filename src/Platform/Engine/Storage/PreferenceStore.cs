@@ -15,6 +15,7 @@ public sealed class PreferenceStore : IDisposable
     private long savedChanges;
     private bool failing;
     private bool closed;
+    private bool isSealed;
 
     /// <param name="folder">The data folder; none keeps the values in memory only.</param>
     /// <param name="time">What paces the background writes; the system's clock by default.</param>
@@ -47,6 +48,11 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key)
     {
+        if (isSealed)
+        {
+            return;
+        }
+
         lock (valuesGate)
         {
             changes += values.Remove(key) ? 1 : 0;
@@ -55,12 +61,20 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteAll()
     {
+        if (isSealed)
+        {
+            return;
+        }
+
         lock (valuesGate)
         {
             values = new PreferenceValues();
             changes++;
         }
     }
+
+    /// <summary>From now on every change is ignored, so that what is stored stays as it is until the store closes.</summary>
+    public void Seal() => isSealed = true;
 
     /// <summary>Starts the next background write now.</summary>
     public void Flush() => saveTimer?.Change(TimeSpan.Zero, SaveInterval);
@@ -79,7 +93,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void Set<T>(Dictionary<string, T> table, string key, T value)
     {
-        if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+        if (isSealed || (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value)))
         {
             return;
         }

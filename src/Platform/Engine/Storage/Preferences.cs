@@ -23,6 +23,12 @@ public static class Preferences
 
     public static void DeleteAll() => store.DeleteAll();
 
+    /// <summary>
+    /// Every later change of this run is ignored: what the store holds now is what the next run finds. For a wipe before a
+    /// quit, which nothing on the way out may undo.
+    /// </summary>
+    public static void Seal() => store.Seal();
+
     /// <summary>Starts writing now instead of within the second. It does not wait for the disk.</summary>
     public static void Flush() => store.Flush();
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Yumvale.Tests.DevTools.Console;
 
 /// <summary>The console's Player tab and level tools, over a catalogue of two menus (levels 1-3 and 4-7, ids 11 to 17).</summary>
@@ -15,6 +13,33 @@ public sealed class PlayerTabTests : IDisposable
     private readonly List<string> loads = [];
 
     public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void TheTabShowsTheSaveOnlyOnceThereIsOneAndTheHeartsOnlyWithTheirManager()
+    {
+        using var run = new TestRun(options => content.Use(options));
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        Preferences.SetInt(DevConsole.PrefTab, DevConsole.TabPlayer);
+        DevConsole.Open();
+        run.Frames(2);
+        Assert.True(Drawn("PlayerDataManager chưa sẵn sàng."));
+        Assert.False(Drawn("Vàng"));
+
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        save.ChangegGold(1234567, "dev_console");
+        run.Frames(2);
+        Assert.False(Drawn("PlayerDataManager chưa sẵn sàng."));
+        Assert.True(Drawn(1234567.ToString("N0", System.Globalization.CultureInfo.CurrentCulture)));
+        Assert.False(Drawn("Tim"));
+        Assert.False(Drawn("+1 tim"));
+
+        new SceneObject("Hearts").Add<HeartManager>().SetHeart(2);
+        run.Frames(2);
+        Assert.True(Drawn("Tim"));
+        Assert.True(Drawn("+1 tim"));
+        Assert.True(Drawn("Tim vô hạn còn"));
+        Assert.Contains(Gui.Shown, shown => shown.Text.StartsWith("2 / 5 · +1 sau ", StringComparison.Ordinal));
+    }
 
     [Fact]
     public void AnImportedSaveTakesFreshValuesForWhatIsNullOrMissingAndGoesHome()
@@ -86,6 +111,7 @@ public sealed class PlayerTabTests : IDisposable
         {
             console.AskCompleteBefore(target);
             Assert.Equal(("Nhập level từ 2 tới 7", DevConsole.CBad), ToastOf(console));
+            Assert.Null(console.PendingQuestion);
         }
     }
 
@@ -104,6 +130,8 @@ public sealed class PlayerTabTests : IDisposable
         Assert.True(AssetDataManager.Instance.CheckHasMenu(1));
         Assert.Equal(3, save.GetLevelActive());
 
+        console.AskCompleteBefore(6);
+        Assert.Equal("Hoàn thành level 1-5 (3 sao), mở level 6 rồi tải lại Home?", console.PendingQuestion);
         console.CompleteBefore(6);
         run.Frames(3);
         Assert.Equal(5, save.GetLevelActive());
@@ -176,13 +204,15 @@ public sealed class PlayerTabTests : IDisposable
     }
 
     [Fact]
-    public void TheWipeKeepsOnlyTheDeveloperFlagAndQuits()
+    public void TheWipeKeepsOnlyTheDeveloperFlagAndNothingWritesTheOldSaveBackBeforeTheQuit()
     {
         using var run = Start(out _, out var save);
         save.ChangegGold(500, "dev_console");
         Preferences.SetInt("sound_on", 0);
 
         DevConsole.ResetAllData();
+        save.ChangegGold(1, "dev_console");
+        Preferences.SetInt("sound_on", 1);
 
         Assert.False(Preferences.HasKey(PlayerDataManager.SaveKey));
         Assert.False(Preferences.HasKey("sound_on"));
@@ -210,12 +240,9 @@ public sealed class PlayerTabTests : IDisposable
         Assert.Equal((count, 3), (LevelEventManager.CompletedCount, LevelEventManager.GetStar(count - 1)));
     }
 
-    private static (string? Text, Color Color) ToastOf(DevConsole console)
-    {
-        static object? Read(DevConsole console, string name) =>
-            typeof(DevConsole).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(console);
-        return ((string?)Read(console, "_toast"), (Color)Read(console, "_toastColor")!);
-    }
+    private static bool Drawn(string text) => Gui.Shown.Any(shown => shown.Text == text);
+
+    private static (string? Text, Color Color) ToastOf(DevConsole console) => console.ShownToast;
 
     private TestRun Start(out DevConsole console, out PlayerDataManager save)
     {
