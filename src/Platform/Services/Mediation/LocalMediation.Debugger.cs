@@ -30,8 +30,7 @@ public sealed partial class LocalMediation
             ("Verbose logging", IsVerboseLogging ? "ON" : "OFF"),
             ("Network reachable", Outside.Network?.IsReachable == true ? "YES" : "NO"),
         };
-        var units = new SortedSet<string>(readyUnits, StringComparer.Ordinal);
-        units.UnionWith(loadingUnits);
+        var units = new SortedSet<string>(askedUnits, StringComparer.Ordinal);
         units.UnionWith(views.Keys);
         foreach (var unit in units)
             lines.Add((unit, UnitState(unit)));
