@@ -14,16 +14,6 @@ public partial class DevConsole
     private const string DevPassField = nameof(GameRemoteConfig.config_dev_pass);
     private const string ScreenshotFolder = "screenshots";
 
-    /// <summary>Public instance fields of the record, in the order they are declared.</summary>
-    private static readonly FieldInfo[] ConfigFields =
-        [
-            .. typeof(GameRemoteConfig).GetFields(BindingFlags.Public | BindingFlags.Instance)
-                .OrderBy(field => field.MetadataToken),
-        ];
-
-    private static readonly JsonSerializerOptions ConfigJson = new() { IncludeFields = true };
-    private static readonly JsonSerializerOptions ConfigJsonIndented = new() { IncludeFields = true, WriteIndented = true };
-
     /// <summary>The record as it was when the Config tab was first drawn; never refreshed.</summary>
     private string? _configSnapshot;
     private string _configSearch = "";
@@ -72,7 +62,7 @@ public partial class DevConsole
 
         BeginScroll("config");
         var shown = 0;
-        foreach (var field in ConfigFields)
+        foreach (var field in ConfigShape.Fields)
         {
             if (field.Name.Contains(_configSearch, StringComparison.OrdinalIgnoreCase))
                 DrawConfigRow(config, field, shown++ % 2 == 0 ? _sRowAlt : _sRow);
@@ -155,12 +145,12 @@ public partial class DevConsole
     /// <summary>The public fields; the developer password is left empty, so that no copy of it leaves the device.</summary>
     internal static string ConfigToJson(GameRemoteConfig config, bool indented)
     {
-        var node = JsonSerializer.SerializeToNode(config, indented ? ConfigJsonIndented : ConfigJson)!.AsObject();
+        var node = JsonSerializer.SerializeToNode(config, indented ? ConfigShape.Indented : ConfigShape.Compact)!.AsObject();
         if (!indented)
             return node.ToJsonString();
 
         node[DevPassField] = "";
-        return node.ToJsonString(ConfigJsonIndented);
+        return node.ToJsonString(ConfigShape.Indented);
     }
 
     /// <summary>Writes every field that the JSON names into the record itself, so that whoever holds it sees it.</summary>
@@ -169,10 +159,10 @@ public partial class DevConsole
         if (JsonNode.Parse(json) is not JsonObject values)
             return;
 
-        foreach (var field in ConfigFields)
+        foreach (var field in ConfigShape.Fields)
         {
             if (values.TryGetPropertyValue(field.Name, out var value))
-                field.SetValue(config, value?.Deserialize(field.FieldType, ConfigJson));
+                field.SetValue(config, value?.Deserialize(field.FieldType, ConfigShape.Compact));
         }
     }
 
@@ -438,5 +428,19 @@ public partial class DevConsole
         var directory = Directory.CreateDirectory(Path.Combine(data, folder));
         var name = prefix + localTime.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture) + extension;
         return Path.GetFullPath(Path.Combine(directory.FullName, name));
+    }
+
+    /// <summary>Made when the Config tab is first used, so that a console that never shows it costs nothing for it.</summary>
+    private static class ConfigShape
+    {
+        /// <summary>Public instance fields of the record, in the order they are declared.</summary>
+        public static readonly FieldInfo[] Fields =
+        [
+            .. typeof(GameRemoteConfig).GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .OrderBy(field => field.MetadataToken),
+        ];
+
+        public static readonly JsonSerializerOptions Compact = new() { IncludeFields = true };
+        public static readonly JsonSerializerOptions Indented = new() { IncludeFields = true, WriteIndented = true };
     }
 }
