@@ -238,6 +238,9 @@ public partial class DevConsole
         GuiLayout.EndVertical();
     }
 
+    /// <summary>A drag that moves the list leaves it where the developer put it.</summary>
+    partial void OnLogListDragged() => _logAutoScroll = false;
+
     /// <summary>Back to following the newest line once the list has been scrolled to within 4 units of its end.</summary>
     private void CheckLogAutoScroll(string key)
     {
