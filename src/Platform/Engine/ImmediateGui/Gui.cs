@@ -145,9 +145,11 @@ public static class Gui
         GuiCore.PushGroup(rect.Min, rect);
         try
         {
-            GuiLayout.BeginArea(new Rect(padding.Left, padding.Top, rect.Width - padding.Horizontal, rect.Height - padding.Vertical));
+            // The layout keeps within the padding; positions stay from the window's corner.
+            var tree = GuiLayoutTree.Current;
+            tree?.BeginArea(new Rect(padding.Left, padding.Top, rect.Width - padding.Horizontal, rect.Height - padding.Vertical), null);
             content(id);
-            GuiLayout.EndArea();
+            tree?.EndGroup();
             return rect with { X = rect.X + window.Value.Moved.X, Y = rect.Y + window.Value.Moved.Y };
         }
         finally
