@@ -76,7 +76,9 @@ public partial class AdsStatus : Component
             return;
         }
 
-        GuiLayout.BeginArea(new Rect(4, TitleStrip, w - 8, windowRect.Height - TitleStrip - 4));
+        var area = new Rect(4, TitleStrip, w - 8, windowRect.Height - TitleStrip - 4);
+        DragToScroll(area);
+        GuiLayout.BeginArea(area);
         scrollPosition = GuiLayout.BeginScrollView(scrollPosition);
         var ended = DrawContent();
         GuiLayout.EndScrollView();
@@ -84,6 +86,20 @@ public partial class AdsStatus : Component
         if (!ended && allowDragging)
         {
             Gui.DragWindow(new Rect(0, 0, w, TitleStrip));
+        }
+    }
+
+    /// <summary>
+    /// A finger dragged over the content scrolls it, as the wheel does, since a phone has no wheel; the scroll view keeps
+    /// the offset within its content.
+    /// </summary>
+    private void DragToScroll(Rect area)
+    {
+        var current = Gui.Event;
+        if (current.Type == GuiEventType.PointerDrag && area.Contains(current.Position))
+        {
+            scrollPosition = new Vector2(scrollPosition.X, Math.Max(0, scrollPosition.Y - current.Delta.Y));
+            current.Use();
         }
     }
 

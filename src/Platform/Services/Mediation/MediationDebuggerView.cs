@@ -8,7 +8,10 @@ public sealed class MediationDebuggerView : Component
 
     internal LocalMediation? Service;
 
+    private const int FontSize = 28;
+
     private Vector2 scroll;
+    private GuiStyle? text;
     private Action<int>? draw;
 
     protected override void OnGui()
@@ -23,6 +26,7 @@ public sealed class MediationDebuggerView : Component
     private void DrawWindow(int id)
     {
         var rect = WindowRect;
+        text ??= new GuiStyle(Gui.Skin.Label) { FontSize = FontSize, StretchWidth = false };
         if (Gui.Button(new Rect(rect.Width - 104, 2, 98, 22), "CLOSE"))
         {
             Owner.Destroy();
@@ -34,9 +38,9 @@ public sealed class MediationDebuggerView : Component
         foreach (var (label, value) in Service?.DebuggerReport() ?? [])
         {
             GuiLayout.BeginHorizontal();
-            GuiLayout.Label(label);
+            GuiLayout.Label(label, text);
             GuiLayout.FlexibleSpace();
-            GuiLayout.Label(value);
+            GuiLayout.Label(value, text);
             GuiLayout.EndHorizontal();
         }
 

@@ -83,4 +83,70 @@ public sealed class AdsStatusTests
     [InlineData(true, true, true, "INITIALIZED")]
     public void AnAdapterRowSaysTheFirstThingMissing(bool enabled, bool created, bool initialized, string shown) =>
         Assert.Equal(shown, AdsStatus.AdapterState(enabled, created, initialized));
+
+    [Fact]
+    public void ThePanelListsEachIdOfTheNetworkAndShowsTheBackCardsOnlyWhenSwitchedOn()
+    {
+        using var run = new TestRun();
+        var ads = new AdsFixture(run, config =>
+        {
+            (config.useNativeAds, config.useTestNative, config.interNetwork) = (false, false, AdsNetworkType.NativeSDK);
+            config.nativeInterIds = ["native-a", ""];
+        });
+        ads.Module.InitAds();
+        ads.Max.Start();
+        ads.Admob.Start();
+        Panel();
+        run.Frames(2);
+
+        Assert.Equal("DISABLED", ValueOf("NativeSDK"));
+        Assert.Equal(("NOT READY", "native-a", "<empty>"), (ValueOf("INTERSTITIAL ready"), ValueOf("[0]"), ValueOf("[1]")));
+        Assert.DoesNotContain(Gui.Shown, shown => shown.Text == "NATIVE FULLSCREEN BACK CARD");
+
+        AdsConfig.Current!.useNativeInterBackCard = true;
+        run.Frames(2);
+        Assert.Equal("NOT CREATED", ValueOf("NativeSDK"));
+        Assert.Equal(("YES", "NO"), (ValueOf("Enabled for Inter"), ValueOf("Enabled for Reward")));
+
+        // The module itself complains of the interstitial network that has no adapter.
+        Assert.All(run.TakeFailures(), failure => Assert.Contains("Adapter not found: NativeSDK", failure));
+    }
+
+    [Fact]
+    public void AnInterstitialShownTwentySecondsAgoWaitsOutTheRestOfItsCapping()
+    {
+        using var run = new TestRun();
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var ads = AdsFixture.Started(run);
+            Panel();
+            Assert.Equal(60, ads.Rule.ads_inter_capping);
+            run.Frames(2);
+            Assert.Equal(("NEVER SHOWN", "0.0s", "READY"), (ValueOf("Inter elapsed"), ValueOf("Inter remaining"), ValueOf("Inter capping status")));
+
+            ads.Rule.MarkInterShown();
+            run.Seconds(20);
+            Assert.Equal(("20.0s", "40.0s", "WAIT 40.0s"), (ValueOf("Inter elapsed"), ValueOf("Inter remaining"), ValueOf("Inter capping status")));
+            Assert.Equal("BLOCKED", ValueOf("Inter policy allows"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    /// <summary>A panel as tall as the screen allows, in small print, so that every row shows.</summary>
+    private static void Panel() =>
+        new SceneObject("Panel").Add<AdsStatus>(panel => (panel.fontSize, panel.panelHeight) = (8, 5000));
+
+    /// <summary>The text drawn right of the label, on its line, in the last repaint.</summary>
+    private static string? ValueOf(string label)
+    {
+        var shown = Gui.Shown;
+        var key = shown.First(each => each.Text == label).Rect;
+        return shown.Where(each => each.Rect.X > key.X && Math.Abs(each.Rect.Y + each.Rect.Height / 2 - (key.Y + key.Height / 2)) < 2)
+            .OrderBy(each => each.Rect.X).FirstOrDefault().Text;
+    }
 }
