@@ -85,4 +85,63 @@ public sealed class AdsTabTests
     [InlineData(1.5, "1.5")]
     public void AConversionValueShowsAsInvariantText(object? value, string shown) =>
         Assert.Equal(shown, DevConsole.ConversionText(value));
+
+    [Fact]
+    public void RewardClosesTheConsoleAndItsToastOverTheGameSaysHowTheVideoEnded()
+    {
+        using var run = new TestRun();
+        var ads = AdsFixture.Started(run);
+        var console = OpenOnAds(run);
+
+        Tap(run, "Reward");
+        Assert.False(DevConsole.IsVisible);
+        Assert.Equal((DevConsole.RewardFailureToast, DevConsole.CBad), console.ShownToast);
+        Assert.Contains(Gui.Shown, shown => shown.Text == DevConsole.RewardFailureToast);
+
+        ads.Max.RewardReady = true;
+        DevConsole.Open();
+        run.Frames(2);
+        Tap(run, "Reward");
+        ads.Max.Bundle("ShowReward").onSuccess!();
+        Assert.Equal((DevConsole.RewardSuccessToast, DevConsole.CGood), console.ShownToast);
+    }
+
+    [Fact]
+    public void InterByTheRuleInsideTheCappingShowsNothingWhileInterNowShowsTheReadyOne()
+    {
+        using var run = new TestRun();
+        var ads = AdsFixture.Started(run);
+        ads.Rule.MarkInterShown();
+        ads.Max.InterReady = true;
+        OpenOnAds(run);
+
+        Tap(run, "Inter (theo rule)");
+        Assert.False(DevConsole.IsVisible);
+        Assert.Equal(0, ads.Max.Count("ShowInter"));
+
+        DevConsole.Open();
+        run.Frames(2);
+        Tap(run, "Inter ngay");
+        Assert.Equal(1, ads.Max.Count("ShowInter"));
+    }
+
+    /// <summary>A developer's console, open on the Ads tab, in small print so that the show buttons fit.</summary>
+    private static DevConsole OpenOnAds(TestRun run)
+    {
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        Preferences.SetFloat(DevConsole.PrefScale, 0.6f);
+        var console = DevConsole.Ensure();
+        DevConsole.Open();
+        run.Frames(2);
+        Tap(run, "Ads");
+        return console;
+    }
+
+    /// <summary>A finger on the topmost control with this text.</summary>
+    private static void Tap(TestRun run, string text)
+    {
+        var rect = Gui.Shown.Last(shown => shown.Text == text).Rect;
+        run.Tap(new Vector2(rect.X + rect.Width / 2, Screen.Height - (rect.Y + rect.Height / 2)));
+        run.Frames();
+    }
 }
