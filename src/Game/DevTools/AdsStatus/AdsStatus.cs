@@ -30,6 +30,7 @@ public partial class AdsStatus : Component
 
     private Rect windowRect;
     private Vector2 scrollPosition;
+    private bool scrollDragging;
     private GuiStyle? titleStyle, sectionStyle, labelStyle, valueStyle, idStyle, okStyle, failStyle;
     private Action<int>? drawWindow;
 
@@ -90,16 +91,24 @@ public partial class AdsStatus : Component
     }
 
     /// <summary>
-    /// A finger dragged over the content scrolls it, as the wheel does, since a phone has no wheel; the scroll view keeps
-    /// the offset within its content.
+    /// A finger pressed on the content and dragged scrolls it, as the wheel does, since a phone has no wheel; the scroll
+    /// view keeps the offset within its content. A drag that began on the title strip moves the window instead.
     /// </summary>
     private void DragToScroll(Rect area)
     {
         var current = Gui.Event;
-        if (current.Type == GuiEventType.PointerDrag && area.Contains(current.Position))
+        switch (current.Type)
         {
-            scrollPosition = new Vector2(scrollPosition.X, Math.Max(0, scrollPosition.Y - current.Delta.Y));
-            current.Use();
+            case GuiEventType.PointerDown:
+                scrollDragging = area.Contains(current.Position);
+                break;
+            case GuiEventType.PointerUp:
+                scrollDragging = false;
+                break;
+            case GuiEventType.PointerDrag when scrollDragging:
+                scrollPosition = new Vector2(scrollPosition.X, Math.Max(0, scrollPosition.Y - current.Delta.Y));
+                current.Use();
+                break;
         }
     }
 

@@ -137,6 +137,32 @@ public sealed class AdsStatusTests
         }
     }
 
+    [Fact]
+    public void TheTitleStripDragsTheWindowWithinTheScreenAndEnablingItAgainPutsItBackInTheCorner()
+    {
+        using var run = new TestRun();
+        AdsFixture.Started(run);
+        var panel = new SceneObject("Panel").Add<AdsStatus>();
+        run.Frames();
+        Assert.Equal(new Rect(10, 10, 720, 900), panel.WindowRect);
+
+        // The pointer's y runs up from the bottom of the screen; the strip is the window's top 24 pixels.
+        run.Drag(new Vector2(300, Screen.Height - 20), new Vector2(900, Screen.Height - 220));
+        run.Frames();
+        Assert.Equal((Screen.Width - 720f, 210f), (panel.WindowRect.X, panel.WindowRect.Y));
+
+        panel.Enabled = false;
+        panel.Enabled = true;
+        Assert.Equal(new Rect(10, 10, 720, 900), panel.WindowRect);
+
+        // A drag over the content scrolls it, and the window stays.
+        Assert.Contains(Gui.Shown, shown => shown.Text == "TAMSEL ADS MODULE");
+        run.Drag(new Vector2(300, Screen.Height - 500), new Vector2(300, Screen.Height - 200));
+        run.Frames();
+        Assert.Equal(new Rect(10, 10, 720, 900), panel.WindowRect);
+        Assert.DoesNotContain(Gui.Shown, shown => shown.Text == "TAMSEL ADS MODULE");
+    }
+
     /// <summary>A panel as tall as the screen allows, in small print, so that every row shows.</summary>
     private static void Panel() =>
         new SceneObject("Panel").Add<AdsStatus>(panel => (panel.fontSize, panel.panelHeight) = (8, 5000));
