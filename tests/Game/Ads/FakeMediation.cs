@@ -77,4 +77,6 @@ public sealed class FakeMediation : IMediation
     public void HideMrec(string unitId) => Calls.Add("hide mrec " + unitId);
 
     public void TrackEvent(string name) => Calls.Add("track " + name);
+
+    public void ShowMediationDebugger() => Calls.Add("debugger");
 }

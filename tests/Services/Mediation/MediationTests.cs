@@ -131,6 +131,28 @@ public sealed class MediationTests
         Assert.False(service.IsTablet);
     }
 
+    [Fact]
+    public void TheDebuggerScreenListsEveryUnitAskedForAndTheEventsButNeverTheKey()
+    {
+        using var run = new TestRun();
+        Settings.Set(LocalMediation.SdkKeySetting, "secret-key-42");
+        var service = Start(run);
+        service.FailNextLoads("b", 1);
+        Load(run, service, "a");
+        Load(run, service, "b");
+        service.TrackEvent("rewarded_ad_opportunity");
+
+        service.ShowMediationDebugger();
+        service.ShowMediationDebugger();
+
+        Assert.Single(Stage.FindAll<MediationDebuggerView>());
+        var report = service.DebuggerReport();
+        Assert.Contains(("SDK key", "set"), report);
+        Assert.Contains(("Started", "YES"), report);
+        Assert.Equal([("a", "READY"), ("b", "NOT READY"), ("event rewarded_ad_opportunity", "1×")], report.Skip(6));
+        Assert.DoesNotContain(report, line => line.Value.Contains("secret"));
+    }
+
     private LocalMediation Start(TestRun run, string mode = "answer", bool online = true)
     {
         Settings.Set("mediation.standIn", mode);

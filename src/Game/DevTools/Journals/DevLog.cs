@@ -130,7 +130,7 @@ public static partial class DevLog
     public static bool IsError(LogLevel type) => type is LogLevel.Error or LogLevel.Assert or LogLevel.Exception;
 
     /// <summary>Ordinary lines are called "Log" in the journal, as developers know them from the console.</summary>
-    private static string KindName(LogLevel type) => type == LogLevel.Info ? "Log" : type.ToString();
+    internal static string KindName(LogLevel type) => type == LogLevel.Info ? "Log" : type.ToString();
 
     private static void IncrementCounter(LogLevel type)
     {

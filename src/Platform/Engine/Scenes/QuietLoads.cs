@@ -34,6 +34,9 @@ internal static class QuietLoads
 
     public static bool IsHolding => isHolding;
 
+    /// <summary>An operation of the asset catalogue has started and not yet ended.</summary>
+    public static bool IsBusy => Volatile.Read(ref inFlight) > 0;
+
     /// <summary>A scene switch has been asked for.</summary>
     public static void Hold()
     {

@@ -69,6 +69,9 @@ public interface IMediation
     void HideMrec(string unitId);
 
     void TrackEvent(string name);
+
+    /// <summary>The service's own screen for developers: how it started and the state of every unit it knows.</summary>
+    void ShowMediationDebugger();
 }
 
 public enum MediationPosition

@@ -21,6 +21,9 @@ public sealed partial class LocalMediation : IMediation
     private readonly StandIn standIn = new("mediation");
     private readonly HashSet<string> readyUnits = [];
     private readonly HashSet<string> loadingUnits = [];
+
+    /// <summary>Every unit a load was asked for, for the debugger screen.</summary>
+    private readonly SortedSet<string> askedUnits = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> failuresAhead = [];
     private readonly Dictionary<string, int> trackedEvents = [];
     private readonly MediationFormat interstitial;
@@ -104,6 +107,7 @@ public sealed partial class LocalMediation : IMediation
     /// <summary>Loads one unit, unless it is ready or loading already; a ready one is reported loaded again.</summary>
     private async Task Load(MediationFormat format, string unitId)
     {
+        askedUnits.Add(unitId);
         if (!loadingUnits.Add(unitId))
             return;
 

@@ -1,0 +1,120 @@
+namespace Yumvale.Tests.DevTools;
+
+public sealed class LogTabTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("yumvale-log-tab");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void CollapsingMergesEqualEntriesIntoTheRowOfTheFirstShowingTheNewest()
+    {
+        using var run = Start();
+        DevLog.OnLog("slow", "at A", LogLevel.Warning);
+        DevLog.OnLog("other", "", LogLevel.Info);
+        DevLog.OnLog("slow", "at A", LogLevel.Warning);
+        DevLog.OnLog("slow", "at B", LogLevel.Warning);
+        DevLog.OnLog("slow", "at A", LogLevel.Warning);
+        var console = Console();
+        console._logCollapse = true;
+
+        console.RebuildLogView();
+
+        Assert.Equal(
+            [new DevConsole.LogView(4, 3), new DevConsole.LogView(1, 1), new DevConsole.LogView(3, 1)], console._logView);
+        Assert.EndsWith("] [Warning] slow (x3)", console.BuildLogText().Split('\n')[0]);
+    }
+
+    [Fact]
+    public void KindsAndSearchFilterMessagesButNeverStacks()
+    {
+        using var run = Start();
+        DevLog.OnLog("Tap on Bowl", "", LogLevel.Info);
+        DevLog.OnLog("missing picture", "at Bowl.Show", LogLevel.Warning);
+        DevLog.OnLog("BOWL broke", "at Stage", LogLevel.Exception);
+        var console = Console();
+
+        int[] Shown(string search, bool info = true, bool warn = true, bool error = true)
+        {
+            (console._logSearch, console._logShowInfo, console._logShowWarn, console._logShowError) = (search, info, warn, error);
+            console.RebuildLogView();
+            return [.. console._logView.Select(row => row.index)];
+        }
+
+        Assert.Equal([0, 1, 2], Shown(""));
+        Assert.Equal([0, 2], Shown("bowl"));
+        Assert.Equal([2], Shown("bowl", info: false));
+        Assert.Equal([1], Shown("", info: false, error: false));
+        Assert.Empty(Shown("", false, false, false));
+
+        Shown("");
+        Assert.EndsWith("] [Log] Tap on Bowl", console.BuildLogText().Split('\n')[0]);
+        Assert.Contains("[Exception] BOWL broke\nat Stage\n", console.BuildLogText());
+        Assert.DoesNotContain("at Bowl.Show", console.BuildLogText());
+    }
+
+    [Fact]
+    public void TheSelectionStaysOnItsEntryAsTheFullRingMovesAndClosesWhenTheEntryLeaves()
+    {
+        using var run = Start();
+        for (var i = 0; i < DevLog.Capacity; i++)
+            DevLog.OnLog("line " + i, "", LogLevel.Info);
+        var console = Console();
+        console.RebuildLogView();
+        console.SelectLogEntry(2000);
+        Assert.Equal("line 2000", console._logAll[console._logSelected].message);
+
+        for (var i = 0; i < 25; i++)
+            DevLog.OnLog("newer " + i, "", LogLevel.Info);
+        console.RebuildLogView();
+        Assert.Equal((1975, "line 2000"), (console._logSelected, console._logAll[console._logSelected].message));
+
+        // Filters change the rows, not the entry that is open.
+        console._logShowInfo = false;
+        console.RebuildLogView();
+        Assert.Equal("line 2000", console._logAll[console._logSelected].message);
+
+        for (var i = 0; i < 1976; i++)
+            DevLog.OnLog("newest " + i, "", LogLevel.Info);
+        console.RebuildLogView();
+        Assert.Equal(-1, console._logSelected);
+
+        console.SelectLogEntry(10);
+        DevLog.Clear();
+        DevLog.OnLog("after the clear", "", LogLevel.Info);
+        console.RebuildLogView();
+        Assert.Equal(-1, console._logSelected);
+    }
+
+    [Fact]
+    public void TheSavedFileHoldsTheWholeRingAndTheSameSecondReplacesIt()
+    {
+        using var run = Start();
+        DevLog.OnLog("first", "at One\n", LogLevel.Error);
+        DevLog.OnLog("second", "at Two", LogLevel.Info);
+        var console = Console();
+        console._logShowInfo = false;
+        console.RebuildLogView();
+        var now = new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Local);
+
+        var path = console.WriteLogFile(now);
+        DevLog.OnLog("third", "", LogLevel.Warning);
+        Assert.Equal(path, console.WriteLogFile(now.AddMilliseconds(900)));
+
+        Assert.Equal(Path.Combine(data.FullName, "devlogs", "log_20260304_050607.txt"), path);
+        var text = File.ReadAllText(path);
+        Assert.Contains("[Error] first\nat One\n", text);
+        Assert.Contains("[Log] second\nat Two\n", text);
+        Assert.EndsWith("[Warning] third\n", text);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!));
+    }
+
+    private TestRun Start()
+    {
+        var run = new TestRun(options => options with { DataFolder = data.FullName });
+        DevLog.Install();
+        return run;
+    }
+
+    private static DevConsole Console() => new SceneObject("[DevConsole]").Add<DevConsole>();
+}
