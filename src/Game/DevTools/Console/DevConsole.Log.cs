@@ -39,7 +39,7 @@ public partial class DevConsole
     private void DrawLogTab()
     {
         GuiLayout.BeginHorizontal();
-        _logSearch = SearchField(_logSearch, "Tìm trong log...", H(42));
+        _logSearch = SearchField(_logSearch, "Tìm trong log...", H(42), GuiOption.ExpandWidth(true));
         if (GuiLayout.Button("Xoá", _sBtnDanger, W(70), H(42)))
         {
             DevLog.Clear();
