@@ -377,11 +377,12 @@ public partial class DevConsole
     private bool WideBtn(string text) => GuiLayout.Button(text, _sBtn, H(44), GuiOption.MaxWidth(Math.Max(S(100), _contentWidth - S(8))));
 
     /// <summary>Over three frames: the console steps aside, the frame is drawn without it, then the screen is written.</summary>
-    private void CaptureScreenshot() => StartRoutine(Screenshot());
+    internal void CaptureScreenshot() => StartRoutine(Screenshot());
 
     private IEnumerator<Wait> Screenshot()
     {
         _capturing = true;
+        GiveBackEventSystem();
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
 
