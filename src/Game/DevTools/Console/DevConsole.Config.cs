@@ -374,7 +374,8 @@ public partial class DevConsole
     }
 
     /// <summary>A plain button with a long text, which it clips rather than widen the tab beyond the frame.</summary>
-    private bool WideBtn(string text) => GuiLayout.Button(text, _sBtn, H(44), GuiOption.MaxWidth(Math.Max(S(100), _contentWidth - S(8))));
+    private bool WideBtn(string text) =>
+        GuiLayout.Button(text, _sBtn, H(44), GuiOption.MaxWidth(Math.Max(S(100), _contentWidth - S(8))));
 
     /// <summary>Over three frames: the console steps aside, the frame is drawn without it, then the screen is written.</summary>
     internal void CaptureScreenshot() => StartRoutine(Screenshot());
