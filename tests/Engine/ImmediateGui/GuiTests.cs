@@ -205,7 +205,7 @@ public class GuiTests
     {
         using var run = new TestRun();
         var clicks = new List<string>();
-        var stagePresses = 0;
+        var (stagePresses, rawPresses) = (0, 0);
         var rect = new Rect(100, 100, 300, 100);
         Panel.Add(() =>
         {
@@ -217,14 +217,15 @@ public class GuiTests
             Gui.Depth = -1000;
             Gui.Box(rect with { Width = 150 }, "Above");
         });
-        new SceneObject("Stage").Add<PressCounter>().Pressed = () => stagePresses++;
+        var counter = new SceneObject("Stage").Add<PressCounter>();
+        (counter.Pressed, counter.PressedRaw) = (() => stagePresses++, () => rawPresses++);
         run.Frames(2);
 
         run.Tap(At(120, 150));
         Assert.Empty(clicks);
         run.Tap(At(350, 150));
         Assert.Equal(["below"], clicks);
-        Assert.Equal(0, stagePresses);
+        Assert.Equal((0, 2), (stagePresses, rawPresses));
         Assert.Equal(["Below", "Above"], Gui.Shown.Select(shown => shown.Text));
 
         run.Tap(At(700, 700));
@@ -286,10 +287,14 @@ public class GuiTests
     {
         public Action Pressed { get; set; } = () => { };
 
+        public Action PressedRaw { get; set; } = () => { };
+
         protected override void OnFrame()
         {
             if (Pointer.WasPressed)
                 Pressed();
+            if (Pointer.RawWasPressed)
+                PressedRaw();
         }
     }
 }

@@ -116,6 +116,8 @@ public static class Gui
         }
 
         scroll = Vector2.Clamp(scroll, Vector2.Zero, most);
+        if (GuiCore.IsRepaint)
+            Skin.ScrollView.Paint(rect, "", Skin.ScrollView.Normal);
         GuiCore.Solid(rect);
         GuiCore.PushGroup(rect.Min - view.Min - scroll, rect);
         return scroll;
@@ -278,7 +280,7 @@ public static class Gui
     private static void Show(Rect rect, string text, bool clickable)
     {
         if (GuiCore.IsRepaint)
-            GuiPasses.AddShown(new GuiShown(text, GuiCore.ToScreen(rect).Intersect(GuiCore.Clip), Enabled, clickable));
+            GuiPasses.AddShown(new GuiShown(text ?? "", GuiCore.ToScreen(rect).Intersect(GuiCore.Clip), Enabled, clickable));
     }
 
     [RunHook(RunStage.Reset)]
