@@ -75,6 +75,7 @@ public partial class DevConsole : Component
     /// <summary>The tab bar's titles; the Log title carries the error count while there are errors.</summary>
     private readonly string[] _tabTitles = [.. Tabs];
     private int _tabTitlesErrors;
+    private Action? _drawTab;
 
     /// <summary>What the login field holds.</summary>
     internal string LoginField { get => _password; set => _password = value; }
@@ -356,12 +357,18 @@ public partial class DevConsole : Component
     }
 
     /// <summary>A tab that throws ends its own drawing for the pass; the frame, and the other tabs, go on.</summary>
-    private void DrawGuardedTab()
+    private void DrawGuardedTab() => DrawGuarded(_drawTab ??= () => DrawTab(_tab));
+
+    /// <summary>
+    /// Draws, and when that throws anything but the interface's own end of a pass, closes what it left open, puts the tint and
+    /// the enabled flag back, and on a repaint logs a warning with the whole exception.
+    /// </summary>
+    internal static void DrawGuarded(Action draw)
     {
-        var (color, enabled, depth) = (Gui.Color, Gui.Enabled, LayoutDepth());
+        var (color, enabled, depth) = (Gui.Color, Gui.Enabled, GuiLayout.Depth);
         try
         {
-            DrawTab(_tab);
+            draw();
         }
         catch (GuiExit)
         {
@@ -369,17 +376,11 @@ public partial class DevConsole : Component
         }
         catch (Exception error)
         {
-            UnwindLayout(depth);
+            GuiLayout.UnwindTo(depth);
             (Gui.Color, Gui.Enabled) = (color, enabled);
             if (Gui.Event.Type == GuiEventType.Repaint)
                 Log.Warning("[DevConsole] " + error);
         }
-    }
-
-    private static int LayoutDepth() => 0;
-
-    private static void UnwindLayout(int depth)
-    {
     }
 
     private void DrawTab(int tab)

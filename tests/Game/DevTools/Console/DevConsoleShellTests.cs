@@ -272,4 +272,131 @@ public sealed class DevConsoleShellTests
         console.ScrollBy("kept", -500);
         Assert.Equal(0, console.ScrollOffset("kept"));
     }
+
+    [Fact]
+    public void ATapOnTheFloatingButtonOpensTheConsoleAndADragMovesItAndKeepsItWithinTheSafeArea()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        Preferences.SetFloat(DevConsole.PrefFabX, 5000);
+        Preferences.SetFloat(DevConsole.PrefFabY, 5000);
+        var console = DevConsole.Ensure();
+        run.Frames(2);
+        var fab = Shown("DEV").Rect;
+        var bottom = Screen.Height - 3 * 58;
+        Assert.Equal(Screen.Width - console.Scale * 74 / 2, fab.Center.X, 0);
+        Assert.InRange(fab.Max.Y, bottom - console.Scale * 23, bottom);
+
+        run.Drag(Finger(fab.Center), Finger(fab.Center) + new Vector2(5, -5));
+        Assert.True(DevConsole.IsVisible);
+        Assert.Equal(5000, Preferences.GetFloat(DevConsole.PrefFabX));
+
+        DevConsole.Close();
+        run.Frames();
+        run.Drag(Finger(fab.Center), Finger(fab.Center) + new Vector2(-400, 2500));
+        Assert.False(DevConsole.IsVisible);
+        var (x, y) = (Preferences.GetFloat(DevConsole.PrefFabX), Preferences.GetFloat(DevConsole.PrefFabY));
+        Assert.Equal(fab.X - 400, x, 0);
+        Assert.Equal(0, y);
+        run.Frames();
+        Assert.Equal(new Vector2(x, y + console.Scale * 4), Shown("DEV").Rect.Min);
+    }
+
+    [Fact]
+    public void OnlyTheConfirmButtonRunsThePendingActionAndAnExceptionOfItBecomesARedToast()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        var console = DevConsole.Ensure();
+        DevConsole.Open();
+        var runs = 0;
+        console.Confirm("Một?", () => runs++);
+        run.Frames(2);
+        Assert.Contains(Gui.Shown, control => control.Text == "Một?");
+        run.Tap(Finger(Shown("Game").Rect.Center));
+        run.Tap(Finger(Shown("Huỷ").Rect.Center));
+        Assert.Equal((0, DevConsole.TabInfo, null), (runs, console.SelectedTab, console.PendingQuestion));
+
+        console.Confirm("Hai?", () => runs++);
+        run.Frames();
+        run.Tap(Finger(Shown("Xác nhận").Rect.Center));
+        Assert.Equal((1, null), (runs, console.PendingQuestion));
+
+        console.Confirm("Ba?", () => throw new InvalidOperationException("hỏng"));
+        run.Frames();
+        run.Tap(Finger(Shown("Xác nhận").Rect.Center));
+        Assert.Equal(("Lỗi: hỏng", DevConsole.CBad), console.ShownToast);
+        Assert.Contains(run.TakeFailures(), failure => failure.Contains("hỏng"));
+        Assert.True(DevConsole.IsVisible);
+    }
+
+    [Fact]
+    public void APressThatBecomesAScrollClicksNothingWhileATapOnATabSelectsIt()
+    {
+        using var run = new TestRun();
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        var console = DevConsole.Ensure();
+        DevConsole.Open();
+        run.Frames(2);
+        var game = Finger(Shown("Game").Rect.Center);
+
+        console.KeepScrollRegion("info", new Rect(0, 0, Screen.Width, Screen.Height), 1000);
+        run.Drag(game, game + new Vector2(0, 120));
+        Assert.Equal(DevConsole.TabInfo, console.SelectedTab);
+        Assert.True(console.ScrollOffset("info") >= 120);
+
+        run.Tap(game);
+        Assert.Equal(DevConsole.TabGame, console.SelectedTab);
+        Assert.Equal(DevConsole.TabGame, Preferences.GetInt(DevConsole.PrefTab));
+    }
+
+    [Fact]
+    public void AnExceptionWhileDrawingEndsOnlyThatPartAndIsLoggedOncePerRepaintWhileTheInterfacesOwnEndPassesThrough()
+    {
+        using var run = new TestRun();
+        var throwing = true;
+        new SceneObject("Probe").Add<GuiProbe>(probe => probe.Draw = () =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 600, 600));
+            DevConsole.DrawGuarded(() =>
+            {
+                GuiLayout.BeginVertical();
+                GuiLayout.BeginScrollView(Vector2.Zero);
+                Gui.Color = DevConsole.CBad;
+                Gui.Enabled = false;
+                if (throwing)
+                    throw new InvalidOperationException("tab broke");
+                Gui.ExitPass();
+            });
+            Assert.Equal((Color.White, true), (Gui.Color, Gui.Enabled));
+            GuiLayout.Label("after");
+            GuiLayout.EndArea();
+        });
+
+        run.Frames(3);
+        var warnings = run.Lines.Where(line => line.Level == LogLevel.Warning && line.Message.StartsWith("[DevConsole] System.InvalidOperationException: tab broke")).ToList();
+        Assert.Equal(3, warnings.Count);
+        Assert.Contains(" at ", warnings[0].Message);
+        Assert.Contains(Gui.Shown, control => control.Text == "after");
+
+        throwing = false;
+        run.Frames(2);
+        Assert.DoesNotContain(Gui.Shown, control => control.Text == "after");
+        Assert.Equal(3, run.Lines.Count(line => line.Level == LogLevel.Warning));
+    }
+
+    /// <summary>The topmost control of the last repaint with exactly this text that takes a press, else any.</summary>
+    private static GuiShown Shown(string text) =>
+        Gui.Shown.LastOrDefault(control => control.Text == text && control.IsClickable) is { Text: not null } clickable
+            ? clickable : Gui.Shown.Last(control => control.Text == text);
+
+    /// <summary>A point of the interface, origin top left, as the pointer takes it, origin bottom left.</summary>
+    private static Vector2 Finger(Vector2 gui) => new(gui.X, Screen.Height - gui.Y);
+
+    private sealed class GuiProbe : Component
+    {
+        public Action Draw { get; set; } = () => { };
+
+        protected override void OnGui() => Draw();
+    }
 }
