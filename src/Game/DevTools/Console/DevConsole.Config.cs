@@ -48,7 +48,7 @@ public partial class DevConsole
         GuiLayout.EndVertical();
 
         GuiLayout.BeginHorizontal();
-        _configSearch = SearchField(_configSearch, "Tìm tham số...", H(42));
+        _configSearch = SearchField(_configSearch, "Tìm tham số...", H(42), GuiOption.ExpandWidth(true));
         if (GuiLayout.Button("Copy", _sBtn, W(70), H(42)))
             Copy(ConfigToJson(config, indented: true), "remote config");
         if (GuiLayout.Button("Khôi phục", _sBtnDanger, W(100), H(42)))
@@ -169,7 +169,7 @@ public partial class DevConsole
     private void DrawEventsTab()
     {
         GuiLayout.BeginHorizontal();
-        _eventSearch = SearchField(_eventSearch, "Tìm event...", H(42));
+        _eventSearch = SearchField(_eventSearch, "Tìm event...", H(42), GuiOption.ExpandWidth(true));
         if (GuiLayout.Button("Copy", _sBtn, W(70), H(42)))
             Copy(BuildEventText(_eventSource, _eventSearch), "events");
         if (GuiLayout.Button("Xoá", _sBtnDanger, W(70), H(42)))
@@ -342,11 +342,11 @@ public partial class DevConsole
     private void DrawUtilityTools()
     {
         Section("Tiện ích");
-        if (Btn("Chụp màn hình (lưu trong thư mục dữ liệu của app)"))
+        if (WideBtn("Chụp màn hình (lưu trong thư mục dữ liệu của app)"))
             CaptureScreenshot();
 
         var folder = App.DataFolder;
-        if (Btn("Copy đường dẫn " + (folder == null ? "—" : Path.GetFileName(Path.TrimEndingDirectorySeparator(folder)))))
+        if (WideBtn("Copy đường dẫn " + (folder == null ? "—" : Path.GetFileName(Path.TrimEndingDirectorySeparator(folder)))))
         {
             if (folder == null)
                 Toast("Không có thư mục dữ liệu", CBad);
@@ -369,16 +369,21 @@ public partial class DevConsole
         }
 
         GuiLayout.EndHorizontal();
-        if (Btn("Xoá cache bundle ảnh tải về"))
+        if (WideBtn("Xoá cache bundle ảnh tải về"))
             Toast(PictureCache.Clear() ? "Đã xoá cache" : "Cache đang được dùng, thử lại sau", CWarn);
     }
 
+    /// <summary>A plain button with a long text, which it clips rather than widen the tab beyond the frame.</summary>
+    private bool WideBtn(string text) =>
+        GuiLayout.Button(text, _sBtn, H(44), GuiOption.MaxWidth(Math.Max(S(100), _contentWidth - S(8))));
+
     /// <summary>Over three frames: the console steps aside, the frame is drawn without it, then the screen is written.</summary>
-    private void CaptureScreenshot() => StartRoutine(Screenshot());
+    internal void CaptureScreenshot() => StartRoutine(Screenshot());
 
     private IEnumerator<Wait> Screenshot()
     {
         _capturing = true;
+        GiveBackEventSystem();
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
 

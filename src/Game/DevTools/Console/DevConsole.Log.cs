@@ -21,7 +21,7 @@ public partial class DevConsole
     internal bool _logShowWarn = true;
     internal bool _logShowError = true;
     internal bool _logCollapse;
-    private bool _logAutoScroll = true;
+    internal bool _logAutoScroll = true;
 
     /// <summary>Index into <see cref="_logAll"/> of the entry whose detail is open; -1 for none.</summary>
     internal int _logSelected = -1;
@@ -39,7 +39,7 @@ public partial class DevConsole
     private void DrawLogTab()
     {
         GuiLayout.BeginHorizontal();
-        _logSearch = SearchField(_logSearch, "Tìm trong log...", H(42));
+        _logSearch = SearchField(_logSearch, "Tìm trong log...", H(42), GuiOption.ExpandWidth(true));
         if (GuiLayout.Button("Xoá", _sBtnDanger, W(70), H(42)))
         {
             DevLog.Clear();
@@ -242,7 +242,7 @@ public partial class DevConsole
     partial void OnLogListDragged() => _logAutoScroll = false;
 
     /// <summary>Back to following the newest line once the list has been scrolled to within 4 units of its end.</summary>
-    private void CheckLogAutoScroll(string key)
+    internal void CheckLogAutoScroll(string key)
     {
         if (key == LogListKey && _scroll.TryGetValue(key, out var offset) && _scrollMax.TryGetValue(key, out var max)
             && offset.Y >= max - S(4))
@@ -267,7 +267,7 @@ public partial class DevConsole
         return text.ToString();
     }
 
-    private void SaveLogFile()
+    internal void SaveLogFile()
     {
         try
         {

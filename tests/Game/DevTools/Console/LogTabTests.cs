@@ -109,6 +109,44 @@ public sealed class LogTabTests : IDisposable
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!));
     }
 
+    [Theory]
+    [InlineData(1000, 1000, true)]
+    [InlineData(1000, 1000 - 3, true)]
+    [InlineData(1000, 1000 - 40, false)]
+    [InlineData(0, 0, true)]
+    public void TheListFollowsNewLinesAgainOnceScrolledBackToItsEnd(float max, float offset, bool follows)
+    {
+        using var run = Start();
+        var console = DevConsole.Ensure();
+        DevConsole.Open();
+        run.Frames();
+        console.KeepScrollRegion(DevConsole.LogListKey, new Rect(0, 0, 100, 100), max);
+        console.ScrollBy(DevConsole.LogListKey, offset);
+        console._logAutoScroll = false;
+
+        console.CheckLogAutoScroll("events");
+        Assert.False(console._logAutoScroll);
+        console.CheckLogAutoScroll(DevConsole.LogListKey);
+        Assert.Equal(follows, console._logAutoScroll);
+    }
+
+    [Fact]
+    public void SavingTellsWhereTheFileWentOrWhyItFailed()
+    {
+        using (var run = Start())
+        {
+            var console = DevConsole.Ensure();
+            console.SaveLogFile();
+            Assert.Equal("Đã lưu (đường dẫn đã copy):\n" + Clipboard.Text, console.ShownToast.Text);
+            Assert.True(File.Exists(Clipboard.Text));
+        }
+
+        using var offline = new TestRun();
+        var without = DevConsole.Ensure();
+        without.SaveLogFile();
+        Assert.Equal(("Lưu thất bại: the app has no data folder", DevConsole.CBad), without.ShownToast);
+    }
+
     private TestRun Start()
     {
         var run = new TestRun(options => options with { DataFolder = data.FullName });
