@@ -8,6 +8,7 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
     WalkCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    AssetsCommand.Create(),
 };
 root.Options.Add(Session.ContentOption);
 
