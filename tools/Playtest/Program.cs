@@ -9,6 +9,7 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
     MonkeyCommand.Create(),
     BenchCommand.Create(),
     AssetsCommand.Create(),
+    LevelOrderCommand.Create(),
 };
 root.Options.Add(Session.ContentOption);
 
