@@ -10,6 +10,7 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
     BenchCommand.Create(),
     AssetsCommand.Create(),
     LevelOrderCommand.Create(),
+    AuthorCommand.Create(),
 };
 root.Options.Add(Session.ContentOption);
 
