@@ -40,13 +40,13 @@ public static class LevelOrderCommand
 
         var swaps = Pairs(given.GetValue(Swaps) ?? []);
         if (swaps.Count == 0)
-            return given.GetValue(Window) ? Edit(content, name, file) : throw new PlaytestFailure("Say --swap, or --window to reorder by hand.");
+            return given.GetValue(Window) ? Edit(content, name) : throw new PlaytestFailure("Say --swap, or --window to reorder by hand.");
 
         var shots = given.GetValue(Shots) is { } folder ? Path.Combine(folder, "level-order") : null;
         using var session = new Session(content, given.GetValue(Window) || shots is not null) { ShotPrefix = shots };
         session.Options = session.Options with { FirstScene = Scene };
         session.Launch();
-        var screen = Open(name, file);
+        var screen = Open(name);
         session.Seconds(1);
         session.Shot("0-opened");
         var items = screen.listSwapLevel;
@@ -69,14 +69,14 @@ public static class LevelOrderCommand
     }
 
     /// <summary>Plays in real time until the window closes, saving whenever the designer does.</summary>
-    private static int Edit(string content, string name, string file)
+    private static int Edit(string content, string name)
     {
         var data = Directory.CreateTempSubdirectory("yumvale-").FullName;
         using var window = new GameWindow(Screen.Size / 2);
         try
         {
             Runtime.Start(GameRun.Options(new RunOptions { ContentFolder = content, DataFolder = data, FirstScene = Scene }));
-            Open(name, file);
+            Open(name);
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed;
             while (!window.WantsToClose)
@@ -98,15 +98,22 @@ public static class LevelOrderCommand
         return 0;
     }
 
-    /// <summary>Points the screen at the list before it starts, and stores what it saves.</summary>
-    private static SwapLevelConroller Open(string name, string file)
+    /// <summary>
+    /// Points the screen at the list before it starts, and stores each list that it saves in the list's file: each level keeps
+    /// its line there, with its flags and remarks.
+    /// </summary>
+    private static SwapLevelConroller Open(string name)
     {
         var screen = SwapLevelConroller.Current ?? throw new PlaytestFailure($"The scene {Scene} has no level-order screen.");
         screen.levelDataSO = AssetFiles.Named<LevelDataSO>(name);
+        var inFile = new ListEdit.Before(screen.levelDataSO.listLevelData, null);
         screen.Saved += (saved, list) =>
         {
-            LevelOrderFile.Write(file, list.listLevelData);
-            Console.WriteLine($"{saved}: {string.Join(", ", list.listLevelData.Select(level => level.levelID))} written to config/{name}.yaml");
+            var writer = new ContentWriter($"config/{name}.yaml");
+            writer.SetList([], null, nameof(LevelDataSO.listLevelData), inFile.After(list.listLevelData));
+            writer.Save(ContentText.Of(list.listLevelData), () => ContentText.Of(AssetFiles.Named<LevelDataSO>(name).listLevelData));
+            inFile = new ListEdit.Before(list.listLevelData, null);
+            Console.WriteLine($"{saved}: {string.Join(", ", list.listLevelData.Select(level => level.levelID))} written to {writer.File}");
         };
         return screen;
     }
