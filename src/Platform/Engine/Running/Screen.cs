@@ -15,4 +15,16 @@ public static class Screen
 
     /// <summary>Window pixels per design pixel, set by the window. Pictures and text are rasterised for it.</summary>
     public static float PixelScale { get; set; } = 1;
+
+    /// <summary>
+    /// The part of the picture that no notch, rounded corner or system bar covers, in design pixels from the bottom left. A
+    /// window covers none of it, so there it is the whole picture.
+    /// </summary>
+    public static Rect SafeArea { get; set; } = Bounds;
+
+    /// <summary>Design pixels in an inch of the device; 0 where it does not tell, as a window of any size does not.</summary>
+    public static float Dpi { get; set; }
+
+    [RunHook(RunStage.Reset)]
+    private static void Reset() => (SafeArea, Dpi) = (Bounds, 0);
 }

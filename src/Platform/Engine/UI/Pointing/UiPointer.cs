@@ -11,8 +11,8 @@ public static class UiPointer
     private static IDragHandler? dragged;
     private static bool mayDrag;
 
-    /// <summary>Switched off, the interface takes no new press and makes no click.</summary>
-    public static bool Enabled { get; set; } = true;
+    /// <summary>Switched off through the current <see cref="UiEventSystem"/>, the interface takes no new press and makes no click.</summary>
+    public static bool Enabled => UiEventSystem.Current.Enabled;
 
     /// <summary>Where the latest press began, in design pixels.</summary>
     public static Vector2 PressPoint { get; private set; }
@@ -113,5 +113,5 @@ public static class UiPointer
     }
 
     [RunHook(RunStage.Reset)]
-    private static void Reset() => (pressed, held, dragged, Enabled, WasPressed) = (null, null, null, true, false);
+    private static void Reset() => (pressed, held, dragged, WasPressed) = (null, null, null, false);
 }
