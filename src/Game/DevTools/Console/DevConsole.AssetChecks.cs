@@ -11,7 +11,7 @@ public partial class DevConsole
     /// <summary>Followed by the template file extension.</summary>
     public const string LevelPreviewPathFormat = "Assets/Pancove/AddressableAsset/LevelPreviews/Preview{0}";
 
-    private const string AssetSystem = "Addressables";
+    private const string AssetSystem = "Asset catalog";
     private const string KindIcon = "Icon";
     private const string KindLargeIcon = "Icon lớn (★)";
     private const string KindCarpet = "Carpet";
@@ -72,7 +72,7 @@ public partial class DevConsole
 
         if (AssetCatalog.LocatorCount == 0)
         {
-            Toast($"Catalog {AssetSystem} chưa tải xong", CBad);
+            Toast($"Catalog của {AssetSystem} chưa tải xong", CBad);
             return;
         }
 

@@ -167,7 +167,7 @@ public partial class DevConsole
         if (_assetEditorDatabaseMode)
         {
             GuiLayout.Label(
-                AssetSystem + " đang chạy từ Asset Database của môi trường biên soạn nên không có bundle; " +
+                AssetSystem + " đang đọc thẳng thư mục content (Asset Database của môi trường biên soạn) nên không có bundle; " +
                 "hãy xem một bản build để thấy bundle thật.",
                 _sMuted);
         }
