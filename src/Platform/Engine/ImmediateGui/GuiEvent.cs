@@ -44,4 +44,9 @@ public sealed class GuiEvent
 
     /// <summary>Takes the event, so that nothing after this control reacts to it.</summary>
     public void Use() => Type = GuiEventType.Used;
+
+    internal void Set(in GuiInput input)
+    {
+        (Type, Position, Delta, Wheel, Key, Typed) = (input.Type, input.At, input.Delta, input.Wheel, input.Key, input.Typed);
+    }
 }

@@ -132,13 +132,66 @@ public sealed class GuiStyle
     public bool StretchHeight { get; set; }
 
     /// <summary>The room the text takes on one line, padding included.</summary>
-    public Vector2 CalcSize(string text) => Vector2.Zero;
+    public Vector2 CalcSize(string text)
+    {
+        // One pixel to spare, so that rounding never wraps a text that was given its own size.
+        var size = GuiPaint.Block(text ?? "", TextStyle(upperLeft: true)).Measure() + Vector2.UnitX;
+        return size + new Vector2(Padding.Horizontal, Padding.Vertical);
+    }
 
     /// <summary>The height the text takes when wrapped (if the style wraps) at this width, padding included.</summary>
-    public float CalcHeight(string text, float width) => 0;
+    public float CalcHeight(string text, float width)
+    {
+        var block = GuiPaint.Block(text ?? "", TextStyle(upperLeft: true));
+        return block.Measure(WordWrap ? Math.Max(1, width - Padding.Horizontal) : float.PositiveInfinity).Y + Padding.Vertical;
+    }
 
     /// <summary>Draws the background of the state and the text, on a repaint pass; otherwise nothing.</summary>
     public void Draw(Rect rect, string text, bool hover = false, bool pressed = false, bool on = false, bool focused = false)
     {
+        if (GuiCore.IsRepaint)
+            Paint(rect, text, StateFor(hover, pressed, on, focused));
     }
+
+    /// <summary>
+    /// The state to show. One that was never set, without a background and with the first text colour, shows as the normal
+    /// state, or the "on" normal one.
+    /// </summary>
+    internal GuiStyleState StateFor(bool hover, bool pressed, bool on, bool focused)
+    {
+        var (basic, shown) = on
+            ? (Set(OnNormal, Normal), pressed ? OnPressed : focused ? OnFocused : hover ? OnHover : OnNormal)
+            : (Normal, pressed ? Pressed : focused ? Focused : hover ? Hover : Normal);
+        return Set(shown, basic);
+
+        static GuiStyleState Set(GuiStyleState state, GuiStyleState otherwise) =>
+            state.Background is null && state.TextColor == Color.Black ? otherwise : state;
+    }
+
+    /// <summary>On a repaint, in the current group's space.</summary>
+    internal void Paint(Rect rect, string text, GuiStyleState state)
+    {
+        var screen = GuiCore.ToScreen(rect);
+        if (state.Background is { } background)
+            GuiPaint.Sliced(background, Border, screen, GuiCore.Tint(Color.White), GuiCore.Clip);
+        if (!string.IsNullOrEmpty(text))
+            GuiPaint.Text(BlockFor(text), ContentOf(screen), GuiCore.Tint(state.TextColor), Clip ? GuiCore.Clip.Intersect(ContentOf(screen)) : GuiCore.Clip);
+    }
+
+    internal TextBlock BlockFor(string text) => GuiPaint.Block(text, TextStyle(upperLeft: false));
+
+    internal Rect ContentOf(Rect rect) =>
+        new(rect.X + Padding.Left, rect.Y + Padding.Top, Math.Max(0, rect.Width - Padding.Horizontal), Math.Max(0, rect.Height - Padding.Vertical));
+
+    /// <summary>Measuring ignores the alignment, so all measures of a text share one shaped block.</summary>
+    private TextStyle TextStyle(bool upperLeft) => new()
+    {
+        Size = Gui.FontSizeOf(this),
+        Bold = Bold,
+        Wrap = WordWrap,
+        Tags = RichText,
+        Align = upperLeft ? TextAlign.Left : (TextAlign)((int)Alignment % 3),
+        VerticalAlign = upperLeft ? VerticalAlign.Top : (VerticalAlign)((int)Alignment / 3),
+        MinSize = 0,
+    };
 }

@@ -58,6 +58,14 @@ public static class Keyboard
         (Typed, comingText) = (comingText, "");
     }
 
+    /// <summary>A field of the immediate-mode interface has the keys: the rest of the frame sees none pressed and nothing typed.</summary>
+    internal static void TakeAll()
+    {
+        Current.Clear();
+        WentDownNow.Clear();
+        Typed = "";
+    }
+
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {

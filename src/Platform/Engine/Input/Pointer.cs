@@ -109,6 +109,19 @@ public static class Pointer
         IsOnInterface &= !touchOver;
     }
 
+    /// <summary>
+    /// The immediate-mode interface took this frame's press: the canvas sees none, and the rest of the frame finds the pointer
+    /// up and still until the touch ends, as for a touch that began on the interface.
+    /// </summary>
+    internal static void TakePress()
+    {
+        WasPressed = false;
+        IsOnInterface = true;
+    }
+
+    /// <summary>The immediate-mode interface took this frame's wheel.</summary>
+    internal static void TakeWheel() => Wheel = 0;
+
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {

@@ -39,6 +39,7 @@ public static class Runtime
 
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        GuiPasses.TakeInput();
         UiPointer.Dispatch();
         Pointer.HideWhenCaptured();
 
@@ -61,6 +62,7 @@ public static class Runtime
         Tweens.Step(TweenPhase.Late);
         Stage.DestroyDoomed();
         UiLayout.Rebuild();
+        GuiPasses.Run();
 
         present?.Invoke();
         Routine.ResumeAtEndOfFrame();

@@ -20,7 +20,18 @@ internal sealed class CallList(Hook hook)
     }
 
     /// <summary>Calls them all, and drops those that stopped running. One enabled meanwhile is started first.</summary>
-    public void Call()
+    public void Call() => Visit(null);
+
+    /// <summary>Copies those still running into the list instead of calling them, likewise.</summary>
+    public void CopyRunning(List<Component> into)
+    {
+        into.Clear();
+        Visit(into);
+    }
+
+    public void Clear() => components.Clear();
+
+    private void Visit(List<Component>? into)
     {
         var kept = 0;
         for (var i = 0; i < components.Count; i++)
@@ -32,7 +43,10 @@ internal sealed class CallList(Hook hook)
             if (component.IsRunning)
             {
                 components[kept++] = component;
-                component.Call(hook);
+                if (into is null)
+                    component.Call(hook);
+                else
+                    into.Add(component);
             }
             else
             {
@@ -42,8 +56,6 @@ internal sealed class CallList(Hook hook)
 
         components.RemoveRange(kept, components.Count - kept);
     }
-
-    public void Clear() => components.Clear();
 
     private bool IsOverriddenBy(Type type)
     {

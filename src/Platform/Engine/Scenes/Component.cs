@@ -32,6 +32,12 @@ public abstract partial class Component : Entity
     /// <summary>The stage's call lists that hold this component.</summary>
     internal Hook Listed { get; set; }
 
+    /// <summary>The <see cref="Gui.Depth"/> that its last pass of the interface left.</summary>
+    internal int GuiDepth { get; set; }
+
+    /// <summary>What the interface keeps of this component between passes: its layout.</summary>
+    internal GuiLayoutTree? GuiTree { get; set; }
+
     public T? Get<T>() where T : class => Owner.Get<T>();
 
     public override void DestroyNow()
@@ -74,6 +80,9 @@ public abstract partial class Component : Entity
 
     /// <summary>Every pass of the immediate-mode interface, several a frame; <see cref="Gui.Event"/> tells which. See <see cref="Gui"/>.</summary>
     protected virtual void OnGui() { }
+
+    /// <summary>The interface's caller catches what this throws.</summary>
+    internal void RunGui() => OnGui();
 
     internal void Create()
     {

@@ -15,4 +15,5 @@ internal enum Hook
     Destroy = 128,
     AppPause = 256,
     AppQuit = 512,
+    Gui = 1024,
 }

@@ -7,6 +7,7 @@ public static class Stage
     internal static readonly CallList FixedSteps = new(Hook.FixedStep);
     internal static readonly CallList Frames = new(Hook.Frame);
     internal static readonly CallList LateFrames = new(Hook.LateFrame);
+    internal static readonly CallList Guis = new(Hook.Gui);
 
     private static readonly Queue<Component> Newcomers = [];
     private static readonly Queue<Entity> Doomed = [];
@@ -51,6 +52,7 @@ public static class Stage
         FixedSteps.Offer(component);
         Frames.Offer(component);
         LateFrames.Offer(component);
+        Guis.Offer(component);
     }
 
     internal static void StartNewcomers()
@@ -95,6 +97,7 @@ public static class Stage
         FixedSteps.Clear();
         Frames.Clear();
         LateFrames.Clear();
+        Guis.Clear();
         Newcomers.Clear();
         Doomed.Clear();
     }

@@ -24,6 +24,7 @@ public sealed partial class DrawList
         if (VectorPicture.AwaitRequests(stepped ? Timeout.InfiniteTimeSpan : PatienceForPictures, sharperOnesToo: stepped))
             DrawEntries();
         entries.Clear();
+        GuiPaint.AppendTo(this);
     }
 
     /// <summary>

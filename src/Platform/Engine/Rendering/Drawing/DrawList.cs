@@ -61,6 +61,13 @@ public sealed partial class DrawList
         AddMask(shape, rect, inside: true);
     }
 
+    /// <summary>No material, clip or mask from what was drawn before.</summary>
+    internal void ResetState()
+    {
+        outer.Clear();
+        state = new DrawState(null, null, Screen.Bounds, default);
+    }
+
     public void PopClip()
     {
         var (clip, range) = outer.Pop();
