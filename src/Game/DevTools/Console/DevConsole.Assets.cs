@@ -42,7 +42,7 @@ public partial class DevConsole
         }
     }
 
-    private List<LevelAssetCheck> SlowestLevels()
+    internal List<LevelAssetCheck> SlowestLevels()
     {
         var slowest = new List<LevelAssetCheck>(3);
         foreach (var check in _assetChecks.Where(check => check.loaded))

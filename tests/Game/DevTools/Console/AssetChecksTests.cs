@@ -137,6 +137,22 @@ public sealed class AssetChecksTests : IDisposable
         Assert.All(console.AssetChecks.Skip(done), check => Assert.Equal(0, check.loadMs));
     }
 
+    [Fact]
+    public void TheSlowestThreeLoadsComeSlowestFirstAndATieKeepsTheEarlierLevel()
+    {
+        using var run = new TestRun(content.Use);
+        var console = Console(menus: [[1, 2, 3, 4, 5]], barbecue: [1]);
+        console.StartDeepCheck();
+        run.Until(() => !console.IsDeepCheckRunning);
+
+        float[] times = [5, 9, 9, 3, 9, 20];
+        foreach (var (check, time) in console.AssetChecks.Zip(times))
+            check.loadMs = time;
+        console.AssetChecks[5].loaded = false;
+
+        Assert.Equal([1, 2, 4], console.SlowestLevels().Select(check => check.index));
+    }
+
     private static DevConsole Console(int[][] menus, int[] barbecue)
     {
         new SceneObject("Catalogue").Add<AssetDataManager>(catalogue =>
