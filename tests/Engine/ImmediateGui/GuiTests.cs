@@ -168,6 +168,39 @@ public class GuiTests
     }
 
     [Fact]
+    public void A_guard_closes_what_its_part_opened_and_the_layout_goes_on_where_it_was()
+    {
+        using var run = new TestRun();
+        var after = (Vector2.One, -1);
+        Panel.Add(() =>
+        {
+            GuiLayout.BeginArea(new Rect(100, 100, 400, 400));
+            var depth = GuiLayout.Depth;
+            try
+            {
+                GuiLayout.BeginVertical();
+                GuiLayout.BeginScrollView(Vector2.Zero);
+                Gui.BeginGroup(new Rect(30, 30, 50, 50));
+                throw new InvalidOperationException();
+            }
+            catch (InvalidOperationException)
+            {
+                GuiLayout.UnwindTo(depth);
+            }
+
+            GuiLayout.Label("After");
+            GuiLayout.EndArea();
+            after = (Gui.ToScreen(Vector2.Zero), GuiLayout.Depth);
+        });
+        run.Frames();
+
+        // Below the column that was left open, which stretches because its scroll view does.
+        var label = Shown("After").Rect;
+        Assert.Equal((104, 392, 500 - 4), (label.X, label.Width, label.Max.Y));
+        Assert.Equal((Vector2.Zero, 0), after);
+    }
+
+    [Fact]
     public void Input_goes_to_the_topmost_and_neither_the_lower_one_nor_the_stage_gets_a_press_on_it()
     {
         using var run = new TestRun();

@@ -28,6 +28,9 @@ public sealed record Spot(SceneObject? Object, Rect Bounds)
             .Where(spot => spot.IsOnScreen && spot.Cover() is null),
     ];
 
+    /// <summary>A control of the immediate-mode interface, at its rectangle there: origin top left.</summary>
+    public static Spot OfGui(Rect rect) => new(null, rect with { Y = Screen.Height - rect.Y - rect.Height });
+
     public Spot Shifted(Vector2 offset) => this with { Bounds = Rect.Around(Point + offset, Bounds.Size) };
 
     /// <summary>The part of the interface that would take a touch meant for this: the topmost one there, unless it is this
@@ -41,7 +44,10 @@ public sealed record Spot(SceneObject? Object, Rect Bounds)
     }
 
     /// <summary>Why a touch would come to nothing just now, if it would.</summary>
-    public string? Obstacle() => Cover() is { } cover ? $"{cover} covers it" : null;
+    public string? Obstacle() =>
+        Cover() is { } cover ? $"{cover} covers it"
+        : Object is not null && Gui.IsOver(new Vector2(Point.X, Screen.Height - Point.Y)) ? "the developer's interface covers it"
+        : null;
 
     private static Rect? WorldBounds(SceneObject found)
     {

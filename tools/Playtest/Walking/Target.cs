@@ -11,7 +11,7 @@ public sealed partial class Target
           Tomato          an object's name
           Pan/Egg         an Egg anywhere below a Pan
           tools/knife     whatever shows that picture, in the tray too
-          "Try again"     a text that holds these words
+          "Try again"     a text that holds these words, on the canvas or the developer's interface (that first, topmost first)
           Egg#2           the second of several
           Bowl@0,-40      that many design pixels off its middle
           @540,960        a point of the screen, from the bottom left
@@ -37,7 +37,7 @@ public sealed partial class Target
         if (name.Length == 0)
             return new Spot(null, Rect.Around(offset, new Vector2(200)));
 
-        var shown = Candidates().Select(found => Spot.Of(found)?.Shifted(offset)).OfType<Spot>();
+        var shown = GuiControls().Concat(Candidates().Select(found => Spot.Of(found)?.Shifted(offset)).OfType<Spot>());
         return ordinal is { } nth
             ? shown.Skip(nth - 1).FirstOrDefault(spot => spot.IsOnScreen)
             : shown.Where(spot => spot.IsOnScreen).OrderBy(spot => spot.Cover() is not null).FirstOrDefault();
@@ -47,9 +47,24 @@ public sealed partial class Target
     public IEnumerable<SceneObject> Candidates() => Stage.Roots.SelectMany(root => root.Subtree()).Where(Matches);
 
     public string WhyNotFound() =>
-        Candidates().Any(found => Spot.Of(found) is not null) ? $"{name} is off the screen"
+        GuiControls().Any() ? $"{name} is off the screen"
+        : Candidates().Any(found => Spot.Of(found) is not null) ? $"{name} is off the screen"
         : Stage.Roots.SelectMany(root => root.Subtree(includeInactive: true)).Any(Matches) ? $"{name} is hidden"
         : $"there is no {name}";
+
+    /// <summary>The controls of the immediate-mode interface that show the text, topmost first.</summary>
+    private IEnumerable<Spot> GuiControls()
+    {
+        if (!IsText)
+            yield break;
+
+        for (var i = Gui.Shown.Count - 1; i >= 0; i--)
+        {
+            var control = Gui.Shown[i];
+            if (control.Text.Contains(name[1..^1], StringComparison.Ordinal))
+                yield return Spot.OfGui(control.Rect).Shifted(offset);
+        }
+    }
 
     [GeneratedRegex(@"^(?<name>.*?)(#(?<nth>\d+))?(@(?<x>-?\d+),(?<y>-?\d+))?$")]
     private static partial Regex Notation();

@@ -116,6 +116,8 @@ public static class Gui
         }
 
         scroll = Vector2.Clamp(scroll, Vector2.Zero, most);
+        if (GuiCore.IsRepaint)
+            Skin.ScrollView.Paint(rect, "", Skin.ScrollView.Normal);
         GuiCore.Solid(rect);
         GuiCore.PushGroup(rect.Min - view.Min - scroll, rect);
         return scroll;
@@ -145,9 +147,11 @@ public static class Gui
         GuiCore.PushGroup(rect.Min, rect);
         try
         {
-            GuiLayout.BeginArea(new Rect(padding.Left, padding.Top, rect.Width - padding.Horizontal, rect.Height - padding.Vertical));
+            // The layout keeps within the padding; positions stay from the window's corner.
+            var tree = GuiLayoutTree.Current;
+            tree?.BeginArea(new Rect(padding.Left, padding.Top, rect.Width - padding.Horizontal, rect.Height - padding.Vertical), null);
             content(id);
-            GuiLayout.EndArea();
+            tree?.EndGroup();
             return rect with { X = rect.X + window.Value.Moved.X, Y = rect.Y + window.Value.Moved.Y };
         }
         finally
@@ -276,7 +280,7 @@ public static class Gui
     private static void Show(Rect rect, string text, bool clickable)
     {
         if (GuiCore.IsRepaint)
-            GuiPasses.AddShown(new GuiShown(text, GuiCore.ToScreen(rect).Intersect(GuiCore.Clip), Enabled, clickable));
+            GuiPasses.AddShown(new GuiShown(text ?? "", GuiCore.ToScreen(rect).Intersect(GuiCore.Clip), Enabled, clickable));
     }
 
     [RunHook(RunStage.Reset)]

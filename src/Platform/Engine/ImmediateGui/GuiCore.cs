@@ -78,7 +78,7 @@ internal static class GuiCore
     {
         while (Groups.Count > depth)
             PopGroup();
-        if (depth == 0)
+        if (Groups.Count == 0)
             (Offset, Clip) = (Vector2.Zero, ScreenRect);
         Event.Position = PointerAt - Offset;
     }

@@ -11,10 +11,16 @@ public static class GuiLayout
     /// <summary>The rectangle of the control placed last; (0, 0, 1, 1) during the layout pass, which places nothing yet.</summary>
     public static Rect LastRect => GuiLayoutTree.Current?.Last ?? new Rect(0, 0, 1, 1);
 
+    /// <summary>How many layout groups, areas and scroll views are open now.</summary>
+    public static int Depth => GuiLayoutTree.Current?.Depth ?? 0;
+
+    /// <summary>Closes those opened since <see cref="Depth"/> was <paramref name="depth"/>, innermost first, as their ends would.</summary>
+    public static void UnwindTo(int depth) => GuiLayoutTree.Current?.UnwindTo(depth);
+
     /// <summary>Until <see cref="EndArea"/>, the layout fills this rectangle.</summary>
     public static void BeginArea(Rect rect, GuiStyle? style = null)
     {
-        Tree.BeginArea(rect, style);
+        Tree.BeginArea(rect with { X = 0, Y = 0 }, style);
         GuiCore.PushGroup(rect.Min, rect);
         Background(new Rect(0, 0, rect.Width, rect.Height), style);
     }

@@ -75,12 +75,18 @@ internal sealed class GuiLayoutTree
     private readonly List<GuiEntry> pool = [];
     private readonly List<GuiEntry> roots = [];
     private readonly Stack<GuiEntry> open = [];
+
+    /// <summary>For each open entry, how many groups of the interface were open before it.</summary>
+    private readonly Stack<int> groupsBefore = [];
     private int used;
     private int nextRoot;
 
     public static GuiLayoutTree? Current { get; set; }
 
     public bool IsMeasuring { get; private set; }
+
+    /// <summary>The groups, areas and scroll views open now, the screen's own not counted.</summary>
+    public int Depth => open.Count - 1;
 
     /// <summary>The rectangle of the entry handed out last; (0, 0, 1, 1) while measuring.</summary>
     public Rect Last { get; private set; } = new(0, 0, 1, 1);
@@ -91,6 +97,7 @@ internal sealed class GuiLayoutTree
     {
         IsMeasuring = GuiEvent.Current.Type == GuiEventType.Layout;
         open.Clear();
+        groupsBefore.Clear();
         (Last, nextRoot) = (new Rect(0, 0, 1, 1), 0);
         if (IsMeasuring)
         {
@@ -165,14 +172,14 @@ internal sealed class GuiLayoutTree
         return entry;
     }
 
-    /// <summary>A root of its own, with its content in the space of <paramref name="rect"/>.</summary>
+    /// <summary>A root of its own at the rectangle, in the current group's space.</summary>
     public GuiEntry BeginArea(Rect rect, GuiStyle? style)
     {
         GuiEntry entry;
         if (IsMeasuring)
         {
             entry = NewEntry(GuiEntryKind.Area, style, []);
-            entry.Place(new Rect(0, 0, rect.Width, rect.Height));
+            entry.Place(rect);
             roots.Add(entry);
         }
         else
@@ -184,9 +191,25 @@ internal sealed class GuiLayoutTree
         return entry;
     }
 
+    /// <summary>Closes what was opened since the depth, innermost first, with the groups of the interface opened inside them.</summary>
+    public void UnwindTo(int depth)
+    {
+        var groups = -1;
+        while (Depth > Math.Max(0, depth))
+        {
+            open.Pop();
+            groups = groupsBefore.Pop();
+        }
+
+        if (groups >= 0)
+            GuiCore.UnwindGroups(groups);
+    }
+
     /// <summary>Closes the innermost group, never the screen's.</summary>
     public GuiEntry EndGroup()
     {
+        if (open.Count > 1)
+            groupsBefore.Pop();
         var entry = open.Count > 1 ? open.Pop() : Nothing;
         if (!IsMeasuring && entry.Kind != GuiEntryKind.Area)
             Last = entry.Rect;
@@ -197,6 +220,7 @@ internal sealed class GuiLayoutTree
     {
         entry.Cursor = 0;
         open.Push(entry);
+        groupsBefore.Push(GuiCore.GroupDepth);
     }
 
     private GuiEntry Take(GuiEntry entry)

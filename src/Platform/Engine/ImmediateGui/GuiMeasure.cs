@@ -115,8 +115,8 @@ internal static class GuiMeasure
         if (!entry.IsGroup || entry.Children.Count == 0)
             return;
 
-        // The content of a scroll view and of an area lies in a space of its own.
-        if (entry.Kind is GuiEntryKind.Scroll or GuiEntryKind.Area)
+        // The content of a scroll view lies in a space of its own.
+        if (entry.Kind == GuiEntryKind.Scroll)
             at = 0;
         if (entry.Kind == GuiEntryKind.Scroll)
             size = entry.Content[axis] = Math.Max(entry.Content[axis], axis == 0 ? size : 0);

@@ -38,8 +38,9 @@ internal static class GuiPasses
             Inputs.Add(new GuiInput(GuiEventType.PointerUp, at));
         if (Pointer.Wheel != 0)
             Inputs.Add(new GuiInput(GuiEventType.ScrollWheel, at, Wheel: Pointer.Wheel));
-        foreach (var key in Keyboard.Pressed)
-            Inputs.Add(new GuiInput(GuiEventType.KeyDown, at, Key: key));
+        var keys = Keyboard.Pressed;
+        for (var i = 0; i < keys.Count; i++)
+            Inputs.Add(new GuiInput(GuiEventType.KeyDown, at, Key: keys[i]));
         if (Keyboard.Typed.Length > 0)
             Inputs.Add(new GuiInput(GuiEventType.KeyDown, at, Typed: Keyboard.Typed));
 
@@ -114,8 +115,8 @@ internal static class GuiPasses
         {
             Pass(Drawers[i]);
 
-            // What a component drew takes the press that lands on it, also where no control of it is.
-            if (GuiEvent.Current.IsPointer && Drawers[i] == GuiCore.Over)
+            // What a component drew takes the touch or the wheel there, also where no control of it is.
+            if ((GuiEvent.Current.IsPointer || GuiEvent.Current.Type == GuiEventType.ScrollWheel) && Drawers[i] == GuiCore.Over)
                 GuiEvent.Current.Use();
         }
 

@@ -34,6 +34,15 @@ public static class Pointer
 
     public static bool WasReleased { get; private set; }
 
+    /// <summary>This frame's press as it came in, also when the interface took it or it is captured.</summary>
+    public static bool RawWasPressed { get; private set; }
+
+    /// <summary>Down in this frame as it came in, also when the interface took the touch or it is captured.</summary>
+    public static bool RawIsHeld { get; private set; }
+
+    /// <summary>This frame's release as it came in, also when the interface took the touch or it is captured.</summary>
+    public static bool RawWasReleased { get; private set; }
+
     /// <summary>
     /// Something over the whole game takes the touches, as a full-screen ad does: the interface still gets them, and
     /// whatever reads the pointer after it in the frame finds it up and still.
@@ -84,6 +93,7 @@ public static class Pointer
         }
 
         IsHeld = down;
+        (RawWasPressed, RawIsHeld, RawWasReleased) = (WasPressed, IsHeld, WasReleased);
         Movement = WasPressed ? Vector2.Zero : position - Position;
         Position = position;
         (Wheel, wheelTurned) = (wheelTurned, 0);
