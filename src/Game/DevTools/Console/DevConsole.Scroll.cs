@@ -109,9 +109,9 @@ public partial class DevConsole
     }
 
     /// <summary>The pointer's press and hold as they came in, before any control or canvas took them.</summary>
-    private static bool PointerPressed => Pointer.WasPressed;
+    private static bool PointerPressed => Pointer.RawWasPressed;
 
-    private static bool PointerHeld => Pointer.IsHeld;
+    private static bool PointerHeld => Pointer.RawIsHeld;
 
     private void StopTouchScroll()
     {

@@ -358,7 +358,7 @@ public partial class DevConsole : Component
     /// <summary>A tab that throws ends its own drawing for the pass; the frame, and the other tabs, go on.</summary>
     private void DrawGuardedTab()
     {
-        var (color, enabled, depth) = (Gui.Color, Gui.Enabled, LayoutDepth());
+        var (color, enabled, depth) = (Gui.Color, Gui.Enabled, GuiLayout.Depth);
         try
         {
             DrawTab(_tab);
@@ -369,17 +369,11 @@ public partial class DevConsole : Component
         }
         catch (Exception error)
         {
-            UnwindLayout(depth);
+            GuiLayout.UnwindTo(depth);
             (Gui.Color, Gui.Enabled) = (color, enabled);
             if (Gui.Event.Type == GuiEventType.Repaint)
                 Log.Warning("[DevConsole] " + error);
         }
-    }
-
-    private static int LayoutDepth() => 0;
-
-    private static void UnwindLayout(int depth)
-    {
     }
 
     private void DrawTab(int tab)
