@@ -16,8 +16,8 @@ public partial class DevConsole
         if (_assetChecks.Count == 0)
         {
             GuiLayout.Label(
-                "Kiểm tra nhanh: tìm trong catalog template, icon, icon lớn (ô ★), carpet và bundle của từng level, không tải gì. " +
-                "Tải thử toàn bộ: tải thật từng template để bắt lỗi load, component mất (\"Missing Script\"), levelID sai trong " +
+                "Nút nhanh chỉ hỏi catalog về template, icon, icon lớn (ô ★), carpet và bundle của từng level, không tải gì. " +
+                "Nút tải thử tải thật từng template để bắt lỗi load, component mất (\"Missing Script\"), levelID sai trong " +
                 "template và thiếu ảnh win khi bật isCustomWinIcon.",
                 _sMuted);
         }
