@@ -8,6 +8,8 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
     WalkCommand.Create(),
     MonkeyCommand.Create(),
     BenchCommand.Create(),
+    AssetsCommand.Create(),
+    LevelOrderCommand.Create(),
     AuthorCommand.Create(),
     NoteCommand.Create(),
 };
