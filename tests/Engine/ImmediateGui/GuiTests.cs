@@ -78,10 +78,11 @@ public class GuiTests
     public void A_field_takes_the_keyboard_on_a_press_types_within_its_limit_and_lets_go_on_a_press_elsewhere()
     {
         using var run = new TestRun();
-        var text = "ab";
+        var (text, hidden) = ("ab", false);
         Panel.Add(() =>
         {
-            text = Gui.TextField(new Rect(0, 0, 300, 40), text, maxLength: 6);
+            if (!hidden)
+                text = Gui.TextField(new Rect(0, 0, 300, 40), text, maxLength: 6);
             Gui.Button(new Rect(0, 100, 300, 40), "Elsewhere");
         });
         run.Frames();
@@ -104,6 +105,13 @@ public class GuiTests
         Type("q");
         Assert.Equal("abcdƯế", text);
         Assert.Equal("q", Keyboard.Typed);
+
+        // A field that stops showing lets the keyboard go.
+        run.Tap(At(10, 10));
+        hidden = true;
+        run.Frames();
+        Type("r");
+        Assert.Equal("r", Keyboard.Typed);
 
         void Type(string typed)
         {
@@ -205,7 +213,7 @@ public class GuiTests
     {
         using var run = new TestRun();
         var clicks = new List<string>();
-        var stagePresses = 0;
+        var (stagePresses, rawPresses) = (0, 0);
         var rect = new Rect(100, 100, 300, 100);
         Panel.Add(() =>
         {
@@ -217,14 +225,15 @@ public class GuiTests
             Gui.Depth = -1000;
             Gui.Box(rect with { Width = 150 }, "Above");
         });
-        new SceneObject("Stage").Add<PressCounter>().Pressed = () => stagePresses++;
+        var counter = new SceneObject("Stage").Add<PressCounter>();
+        (counter.Pressed, counter.PressedRaw) = (() => stagePresses++, () => rawPresses++);
         run.Frames(2);
 
         run.Tap(At(120, 150));
         Assert.Empty(clicks);
         run.Tap(At(350, 150));
         Assert.Equal(["below"], clicks);
-        Assert.Equal(0, stagePresses);
+        Assert.Equal((0, 2), (stagePresses, rawPresses));
         Assert.Equal(["Below", "Above"], Gui.Shown.Select(shown => shown.Text));
 
         run.Tap(At(700, 700));
@@ -286,10 +295,14 @@ public class GuiTests
     {
         public Action Pressed { get; set; } = () => { };
 
+        public Action PressedRaw { get; set; } = () => { };
+
         protected override void OnFrame()
         {
             if (Pointer.WasPressed)
                 Pressed();
+            if (Pointer.RawWasPressed)
+                PressedRaw();
         }
     }
 }

@@ -81,7 +81,7 @@ public sealed class GuiSkin
             Bold = true,
             Normal = Plain(frame),
         };
-        ScrollView = new GuiStyle();
+        ScrollView = new GuiStyle { StretchWidth = false };
     }
 
     private static GuiStyle Pressable(Texture normal, Texture on) => new()

@@ -79,7 +79,7 @@ public sealed class GuiStyle
     }
 
     /// <summary>Draws nothing and takes no room beyond its content.</summary>
-    public static GuiStyle None { get; } = new();
+    public static GuiStyle None { get; } = new() { StretchWidth = false };
 
     public GuiStyleState Normal { get; set; } = new();
 
@@ -126,8 +126,8 @@ public sealed class GuiStyle
 
     public float FixedHeight { get; set; }
 
-    /// <summary>In a layout, the control takes the spare width of its group.</summary>
-    public bool StretchWidth { get; set; }
+    /// <summary>In a layout, the control takes the spare width of its group; true unless the style says otherwise.</summary>
+    public bool StretchWidth { get; set; } = true;
 
     public bool StretchHeight { get; set; }
 
