@@ -78,10 +78,11 @@ public class GuiTests
     public void A_field_takes_the_keyboard_on_a_press_types_within_its_limit_and_lets_go_on_a_press_elsewhere()
     {
         using var run = new TestRun();
-        var text = "ab";
+        var (text, hidden) = ("ab", false);
         Panel.Add(() =>
         {
-            text = Gui.TextField(new Rect(0, 0, 300, 40), text, maxLength: 6);
+            if (!hidden)
+                text = Gui.TextField(new Rect(0, 0, 300, 40), text, maxLength: 6);
             Gui.Button(new Rect(0, 100, 300, 40), "Elsewhere");
         });
         run.Frames();
@@ -104,6 +105,13 @@ public class GuiTests
         Type("q");
         Assert.Equal("abcdƯế", text);
         Assert.Equal("q", Keyboard.Typed);
+
+        // A field that stops showing lets the keyboard go.
+        run.Tap(At(10, 10));
+        hidden = true;
+        run.Frames();
+        Type("r");
+        Assert.Equal("r", Keyboard.Typed);
 
         void Type(string typed)
         {

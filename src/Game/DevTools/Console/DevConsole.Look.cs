@@ -139,10 +139,8 @@ public partial class DevConsole
 
     private int Round(float v) => (int)Math.Round(v * _scale);
 
-    /// <summary>Every style takes the spare width of its row or column, unless a control asks for a fixed width.</summary>
     private GuiStyle Box(Color color, int radius, GuiOffsets? padding = null) => new()
     {
-        StretchWidth = true,
         Normal = { Background = Rounded(color, radius) },
         Border = new GuiOffsets(radius, radius, radius, radius),
         Padding = padding ?? new GuiOffsets(),
@@ -156,7 +154,6 @@ public partial class DevConsole
             FontSize = size,
             Bold = bold,
             RichText = false,
-            StretchWidth = true,
             Normal = { TextColor = color },
             Padding = new GuiOffsets(pad, pad, pad, pad),
         };
@@ -268,7 +265,6 @@ public partial class DevConsole
             Border = new GuiOffsets(R(8), R(8), R(8), R(8)),
             Alignment = Left,
             Clip = true,
-            StretchWidth = true,
             Normal = { Background = Rounded(CField, R(8)), TextColor = CText },
             Hover = { Background = Rounded(CField, R(8)), TextColor = CText },
             Focused = { Background = Rounded(Shade(CField, 0.08f), R(8)), TextColor = CText },

@@ -257,6 +257,7 @@ public static class Gui
                 style.Paint(rect, shown, style.StateFor(GuiCore.IsHover(control, rect), false, false, focused));
                 GuiCore.Solid(rect);
                 Show(rect, shown, clickable: true);
+                GuiCore.FocusShown |= focused;
                 if (focused && Clock.RealTime % CaretBlink < CaretBlink / 2)
                 {
                     var box = style.ContentOf(GuiCore.ToScreen(rect));

@@ -42,6 +42,9 @@ internal static class GuiCore
     /// <summary>A field took the keyboard during the pass of a press.</summary>
     public static bool FocusTaken { get; set; }
 
+    /// <summary>The field with the keyboard was drawn in this repaint; one that no longer shows lets the keyboard go.</summary>
+    public static bool FocusShown { get; set; }
+
     /// <summary>The component whose picture the pointer was over in the last repaint, topmost; null where none is.</summary>
     public static Component? Over { get; set; }
 

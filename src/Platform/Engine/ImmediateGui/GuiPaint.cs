@@ -21,6 +21,9 @@ internal static class GuiPaint
         Caret,
     }
 
+    /// <summary>While a photograph of the stage is taken for the game's own use.</summary>
+    public static bool IsLeftOut { get; set; }
+
     public static void Clear() => Ops.Clear();
 
     public static void Quad(Texture? texture, Rect rect, Rect uv, Color color, Rect clip)
@@ -82,7 +85,7 @@ internal static class GuiPaint
     /// <summary>Adds the picture of the last repaint to the list, above all that it holds.</summary>
     public static void AppendTo(DrawList list)
     {
-        if (Ops.Count == 0)
+        if (Ops.Count == 0 || IsLeftOut)
             return;
 
         list.ResetState();

@@ -82,9 +82,13 @@ internal static class GuiPasses
         GuiPaint.Clear();
         solids.Clear();
         shown.Clear();
+        GuiCore.FocusShown = false;
         current.Set(new GuiInput(GuiEventType.Repaint, GuiCore.PointerAt));
         foreach (var drawer in Drawers)
             Pass(drawer);
+
+        if (!GuiCore.FocusShown)
+            GuiCore.Focus = GuiControl.None;
 
         (solids, lastSolids) = (lastSolids, solids);
         (shown, lastShown) = (lastShown, shown);

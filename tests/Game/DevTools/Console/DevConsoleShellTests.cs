@@ -83,6 +83,8 @@ public sealed class DevConsoleShellTests
         var console = DevConsole.Ensure();
         Preferences.SetInt(DevConsole.PrefTab, 4);
         Assert.Equal((DevConsole.TabTools, 1.8f), (console.SelectedTab, console.UserScale));
+        run.Frames();
+        Assert.Equal(DevConsole.ConsoleScale(1.8f, Screen.Size), console.Scale);
 
         Clock.Scale = 0;
         console.Toast("first", DevConsole.CBad);
