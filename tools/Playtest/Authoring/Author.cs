@@ -1,11 +1,12 @@
 using System.CommandLine;
+using System.Text.Json;
 using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
 
 /// <summary>
 /// One authoring operation on the real content, without a window. The game's log is printed; the addresses and the key come
-/// from the developer's own settings.json or from the environment, and are never printed.
+/// from the environment or from the developer's own settings.json, are set for this run in memory alone, and are never printed.
 /// </summary>
 public sealed class Author
 {
@@ -53,15 +54,18 @@ public sealed class Author
             },
         };
         session.AllowedErrors.Add("");
-        var settings = Path.Combine(given.GetValue(DataDir) ?? Folders.DefaultData, Settings.FileName);
-        if (File.Exists(settings))
-            File.Copy(settings, session.DataFile(Settings.FileName));
+        var own = OwnSettings(Path.Combine(given.GetValue(DataDir) ?? Folders.DefaultData, Settings.FileName));
+        if (own is null)
+            return 1;
 
+        // The settings are set in memory only: the run's data folder, which a killed run leaves behind, never holds the key.
         session.StartGame();
         foreach (var (setting, variable) in FromEnvironment)
         {
             if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value)
                 Settings.Set(setting, value);
+            else if (own.GetValueOrDefault(setting) is { ValueKind: JsonValueKind.String } written)
+                Settings.Set(setting, written.GetString()!);
         }
 
         try
@@ -70,14 +74,33 @@ public sealed class Author
             operation(author, given);
             author.AwaitReplies();
         }
-        catch (AuthoringException mistake)
+        catch (Exception mistake) when (mistake is AuthoringException or ContentException or IOException or UnauthorizedAccessException)
         {
+            // The author's mistake or the content's, in a sentence; anything else is a fault of the tool and shows in full.
             Console.Error.WriteLine(mistake.Message);
             return 1;
         }
 
         session.StopGame();
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>The members of the developer's settings.json, none where there is no such file; null, told, for one that cannot be read.</summary>
+    private static Dictionary<string, JsonElement>? OwnSettings(string file)
+    {
+        if (!File.Exists(file))
+            return [];
+
+        try
+        {
+            return Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file)) ?? [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // The reader's own message may quote the text, and with it the key.
+            Console.Error.WriteLine($"{file} cannot be read as settings; nothing is changed.");
+            return null;
+        }
     }
 
     public void OnLevel(int id, Action<AuthoredLevel> operation)

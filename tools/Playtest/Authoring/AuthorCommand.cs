@@ -47,7 +47,7 @@ public static class AuthorCommand
             (_, given) => AuthoredContent.SetupSoundTable(given.GetValue(template)!));
 
         Add(command, "import-texts", "Build the text table resources/localization.json from the sheets of LocalizationSettings.", [],
-            (_, _) => LocalizationController.SaveJsonFile());
+            (_, _) => AuthoredContent.ImportTexts());
         return command;
     }
 

@@ -1,8 +1,12 @@
+using Assets.Lexora.Scripts;
+
 /// <summary>The authoring operations that work on a menu, a sound table or the texts, each writing its change back.</summary>
 public static partial class AuthoredContent
 {
     /// <summary>A level list such as "menus/breakfast-table" or "barbecue"; a bare menu name is looked for among the menus.</summary>
-    public static LevelDataSO LevelList(string name) => AssetFiles.Named<LevelDataSO>(ListName(name));
+    public static LevelDataSO LevelList(string name) => ContentFiles.Exists(ListFile(name))
+        ? AssetFiles.Named<LevelDataSO>(ListName(name))
+        : throw new AuthoringException($"There is no level list {ListName(name)}: {ListFile(name)} is not in the content.");
 
     /// <summary><see cref="LevelDataSO.SwapLevel"/> on two positions of the list, counted from 0.</summary>
     public static void SwapLevel(string list, int index0, int index1)
@@ -94,6 +98,49 @@ public static partial class AuthoredContent
         }
 
         return file;
+    }
+
+    /// <summary>
+    /// <see cref="LocalizationController.SaveJsonFile"/>: the sheets that resources/LocalizationSettings lists become the text
+    /// table resources/localization.json, which is then read back as the game reads it. A table that does not read back is
+    /// put back as it was.
+    /// </summary>
+    public static void ImportTexts()
+    {
+        try
+        {
+            _ = LocalizationSettings.Instance;
+        }
+        catch (FileNotFoundException)
+        {
+            throw new AuthoringException(
+                "resources/LocalizationSettings.yaml, which lists the sheets to import, is missing or cannot be read.");
+        }
+
+        var file = ResourceFolder.Folder + LocalizationManager.TableResource + ".json";
+        var before = ContentFiles.Exists(file) ? ContentFiles.ReadText(file) : null;
+        LocalizationController.SaveJsonFile();
+        var written = ContentFiles.Exists(file) ? ContentFiles.ReadText(file) : null;
+        if (written is null || written == before)
+        {
+            return;
+        }
+
+        if (ResourceFolder.Load<TextFile>(LocalizationManager.TableResource)?.Text != written
+            || Json.Read<Dictionary<string, Dictionary<string, string>>>(written) is not { Count: > 0 })
+        {
+            if (before is null)
+            {
+                System.IO.File.Delete(ContentFiles.FullPath(file));
+            }
+            else
+            {
+                System.IO.File.WriteAllText(ContentFiles.FullPath(file), before);
+            }
+
+            ContentFiles.Refresh();
+            throw new AuthoringException($"{file} would not read back as the game's text table; it is left as it was.");
+        }
     }
 
     /// <summary>The name by which a file includes a template: its path below templates/, without the extension.</summary>

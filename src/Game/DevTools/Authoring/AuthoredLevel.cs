@@ -23,7 +23,13 @@ public sealed class AuthoredLevel : IDisposable
 
         holder = new SceneObject("Authoring", active: false);
         Root = template.Instantiate(holder);
-        Level = Root.Get<Level>() ?? throw new AuthoringException($"{file} has no Level at its root.");
+        if (Root.Get<Level>() is not { } level)
+        {
+            holder.Destroy();
+            throw new AuthoringException($"{file} has no Level at its root.");
+        }
+
+        Level = level;
     }
 
     public int Id { get; }
@@ -35,7 +41,7 @@ public sealed class AuthoredLevel : IDisposable
 
     public Level Level { get; }
 
-    public LevelVoice Voice => Root.Get<LevelVoice>() ?? throw new AuthoringException($"{File} has no LevelVoice at its root");
+    public LevelVoice Voice => Root.Get<LevelVoice>() ?? throw new AuthoringException($"{File} has no LevelVoice at its root.");
 
     public static AuthoredLevel Open(int id) =>
         new(id, AssetCatalog.Locate("Level" + id)?.Path ?? throw new AuthoringException($"No level has the id {id}."));

@@ -10,6 +10,12 @@ public class ChatGPTTranslator : Component
     public const string AddressKey = "authoring.translatorAddress";
     public const string SecretKey = "authoring.translatorKey";
 
+    /// <summary>The service's secret key, sent as a bearer token: the setting, read when a request goes out.</summary>
+    public string apiKey => Settings.Text(SecretKey);
+
+    /// <summary>The service's chat-completion address, whose path is "/v1/chat/completions": the setting.</summary>
+    public string apiUrl => Settings.Text(AddressKey);
+
     /// <summary>Input of the free-text translation.</summary>
     public string textInVietnamese = "";
 
@@ -61,14 +67,14 @@ public class ChatGPTTranslator : Component
 
     private static void ProcessResponseLocalizeData(string reply, LocalizeData data) => data.en = Answer(reply) ?? data.en;
 
-    private static IEnumerator<Wait> Request(string vietnamese, Action<string> answer)
+    private IEnumerator<Wait> Request(string vietnamese, Action<string> answer)
     {
-        var call = new WebCall(Settings.Text(AddressKey), TranslatorRequest.Body(vietnamese))
+        var call = new WebCall(apiUrl, TranslatorRequest.Body(vietnamese))
         {
             Headers =
             {
                 ["Content-Type"] = "application/json",
-                ["Authorization"] = "Bearer " + Settings.Text(SecretKey),
+                ["Authorization"] = "Bearer " + apiKey,
             },
         };
         var sending = Outside.Web.Send(call);

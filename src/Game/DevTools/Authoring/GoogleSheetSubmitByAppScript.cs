@@ -6,6 +6,9 @@ public class GoogleSheetSubmitByAppScript : Component
 {
     public const string AddressKey = "authoring.sheetAddress";
 
+    /// <summary>The web app's execution address, whose path is "/macros/s/{deployment id}/exec": the setting.</summary>
+    public string url => Settings.Text(AddressKey);
+
     // Notes that a designer keeps on the object while authoring; no operation reads them.
     public string Key = "";
     public string EnglishData = "";
@@ -29,12 +32,12 @@ public class GoogleSheetSubmitByAppScript : Component
     public void SendDataToGoogleSheetMultipleRow(List<Dictionary<string, string>> rows, string sheetName) =>
         StartRoutine(PostToGoogleSheetMultiRow(rows, sheetName));
 
-    private static IEnumerator<Wait> PostToGoogleSheetMultiRow(List<Dictionary<string, string>> rows, string sheetName)
+    private IEnumerator<Wait> PostToGoogleSheetMultiRow(List<Dictionary<string, string>> rows, string sheetName)
     {
         Log.Info("submit2");
         var body = Json.Write(new { sheetName, rows });
         Log.Info(body);
-        var call = new WebCall(Settings.Text(AddressKey), body) { Headers = { ["Content-Type"] = "application/json" } };
+        var call = new WebCall(url, body) { Headers = { ["Content-Type"] = "application/json" } };
         var sending = Outside.Web.Send(call);
         yield return Wait.For(sending);
 

@@ -23,4 +23,19 @@ public sealed class ContentWriterTests
 
         Assert.Equal(expected, writer.Text);
     }
+
+    [Theory]
+    [InlineData("name: A\nLevelVoice: [1]\n", new string[0], "templates/a.yaml writes LevelVoice otherwise than as keys and values, so a tool cannot change it.")]
+    [InlineData("name: A\nchildren:\n  - name: B\n", new[] { "C" }, "templates/a.yaml has no object named 'C'.")]
+    [InlineData("name: &a A\ntitle: *a\n", new string[0], "Line 2 of templates/a.yaml holds an alias, which a tool cannot rewrite.")]
+    public void AFileThatAToolCannotRewriteIsToldInASentence(string text, string[] objectPath, string mistake)
+    {
+        using var content = new TestContent(("templates/a.yaml", text));
+        using var run = new TestRun(content.Use);
+        var writer = new ContentWriter("templates/a.yaml");
+
+        Assert.Equal(
+            mistake,
+            Assert.Throws<AuthoringException>(() => writer.SetValue(objectPath, "LevelVoice", "startVoice", "{ localizeKey: x }")).Message);
+    }
 }

@@ -26,5 +26,6 @@ public sealed class SheetOneRowTests
             present ? """{"sheetName":"Prompt","rows":[{"localizeKey":"hint_egg","englishdata":"Egg"}]}""" : null,
             server.Received.Body);
         Assert.Equal(present, run.Lines.Any(line => line.Message == "submit2"));
+        Assert.Equal(server.Address, sheet.url);
     }
 }

@@ -23,6 +23,7 @@ public sealed class TranslatorTests
         Assert.Equal("hint__fresh_milk_\"please", translator.keyText);
         Assert.Equal("/v1/chat/completions", server.ReceivedPath);
         Assert.Equal("Bearer test-secret", server.ReceivedHeaders["Authorization"]);
+        Assert.Equal(("test-secret", server.Root + "/v1/chat/completions"), (translator.apiKey, translator.apiUrl));
         Assert.Equal(
             (
                 "POST", "application/json",

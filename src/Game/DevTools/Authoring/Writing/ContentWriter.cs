@@ -91,7 +91,7 @@ public sealed class ContentWriter(string file)
 
             if (!value.IsMap)
             {
-                throw new InvalidOperationException($"{File}: {component} is not written as keys and values");
+                throw new AuthoringException($"{File} writes {component} otherwise than as keys and values, so a tool cannot change it.");
             }
 
             holder = MakeBlock(objectPath, component);
@@ -190,7 +190,7 @@ public sealed class ContentWriter(string file)
 
     private (YamlSpan Map, YamlSpan? Key) Find(IReadOnlyList<string> objectPath, string? component)
     {
-        var node = YamlSpan.Read(Text);
+        var node = YamlSpan.Read(Text, File);
         var steps = objectPath.AsEnumerable();
         if (node.IsList)
         {
@@ -215,7 +215,7 @@ public sealed class ContentWriter(string file)
     private YamlSpan Named(YamlSpan list, string name) =>
         list.Items.Find(item => item.IsMap && item["name"]?.Text == name) ?? throw Missing(name);
 
-    private InvalidOperationException Missing(string name) => new($"{File} has no object named '{name}'");
+    private AuthoringException Missing(string name) => new($"{File} has no object named '{name}'.");
 
     /// <summary>A new key goes before the object's children, where those are written, and otherwise last.</summary>
     private void InsertEntry(YamlSpan map, string entry)

@@ -32,14 +32,15 @@ public sealed class YamlSpan
 
     public int IndexOf(string key) => Entries.FindIndex(entry => entry.Key.Text == key);
 
-    public static YamlSpan Read(string text)
+    /// <param name="file">Named in the message about a text that a tool cannot rewrite.</param>
+    public static YamlSpan Read(string text, string file)
     {
         var parser = new Parser(new StringReader(text));
         parser.Consume<StreamStart>();
-        return parser.TryConsume<DocumentStart>(out _) ? ReadNode(parser) : new YamlSpan { Start = 0, End = 0, Column = 0 };
+        return parser.TryConsume<DocumentStart>(out _) ? ReadNode(parser, file) : new YamlSpan { Start = 0, End = 0, Column = 0 };
     }
 
-    private static YamlSpan ReadNode(Parser parser)
+    private static YamlSpan ReadNode(Parser parser, string file)
     {
         var start = parser.Consume<ParsingEvent>();
         switch (start)
@@ -63,7 +64,7 @@ public sealed class YamlSpan
                     };
                     while (parser.Current is not SequenceEnd)
                     {
-                        list.Items.Add(ReadNode(parser));
+                        list.Items.Add(ReadNode(parser, file));
                         list.End = list.Items[^1].End;
                     }
 
@@ -81,8 +82,8 @@ public sealed class YamlSpan
                     };
                     while (parser.Current is not MappingEnd)
                     {
-                        var key = ReadNode(parser);
-                        var value = ReadNode(parser);
+                        var key = ReadNode(parser, file);
+                        var value = ReadNode(parser, file);
                         map.Entries.Add((key, value));
                         map.End = Math.Max(key.End, value.End);
                     }
@@ -91,7 +92,7 @@ public sealed class YamlSpan
                 }
 
             default:
-                throw new InvalidOperationException($"line {start.Start.Line}: an alias, which a tool cannot rewrite");
+                throw new AuthoringException($"Line {start.Start.Line} of {file} holds an alias, which a tool cannot rewrite.");
         }
     }
 
