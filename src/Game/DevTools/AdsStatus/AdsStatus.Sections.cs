@@ -1,20 +1,10 @@
-using System.Runtime.InteropServices;
-
 /// <summary>The panel's blocks, top to bottom.</summary>
 public partial class AdsStatus
 {
-    private static string PlatformName =>
-        OperatingSystem.IsAndroid() ? "Android"
-        : OperatingSystem.IsIOS() ? "iOS"
-        : OperatingSystem.IsWindows() ? "Windows"
-        : OperatingSystem.IsMacOS() ? "macOS"
-        : OperatingSystem.IsLinux() ? "Linux"
-        : RuntimeInformation.OSDescription;
-
     private void DrawSystemStatus(AdsManager ads)
     {
         BeginSection("MODULE");
-        DrawValue("Platform", PlatformName);
+        DrawValue("Platform", SystemFacts.Current.Platform);
         DrawYesNo("Adapters initialized", ads.CheckAdsInitialized());
         DrawYesNo("Initial load called", ads.CheckLoadAdsCalled());
         EndSection();

@@ -6,7 +6,7 @@ public sealed class FpsShow : Component
 
     private GuiStyle? style;
     private string shown = "";
-    private int shownTenths = -1;
+    private (float Tenths, float Fps) shownFrom = (-1, -1);
 
     protected override void OnFrame() => deltaTime += (Clock.RealDelta - deltaTime) * 0.1f;
 
@@ -20,15 +20,19 @@ public sealed class FpsShow : Component
             Normal = { TextColor = new Color(0, 1, 0, 1) },
         };
 
-        // Made anew only when the tenths of a millisecond that it shows change, on the pass that draws it.
-        var tenths = (int)MathF.Round(deltaTime * 10000);
-        if (Gui.Event.Type == GuiEventType.Repaint && tenths != shownTenths)
+        // Made anew only when one of its figures changes as shown, the tenths of a millisecond or the whole frames a second
+        // (at a high rate the rate moves while the milliseconds stand), on the pass that draws it.
+        var from = (Shown(deltaTime * 10000), Shown(1 / deltaTime));
+        if (Gui.Event.Type == GuiEventType.Repaint && from != shownFrom)
         {
-            (shown, shownTenths) = (Text(deltaTime), tenths);
+            (shown, shownFrom) = (Text(deltaTime), from);
         }
 
         Gui.Label(new Rect(0, 0, Screen.Width, 2 * Screen.Height / 100), shown, style);
     }
+
+    /// <summary>A figure rounded as the text rounds it.</summary>
+    private static float Shown(float value) => MathF.Round(value, MidpointRounding.AwayFromZero);
 
     /// <summary>33.3 ms (30 fps) for a thirtieth of a second.</summary>
     internal static string Text(float deltaTime) => string.Format("{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 public enum NoteType
 {
@@ -13,8 +14,8 @@ public enum NoteType
 /// </summary>
 public class NoteDataSO
 {
-    /// <summary>How the time of a note is written in its file: local time, to the minute.</summary>
-    public const string TimeFormat = "yyyy-MM-dd HH:mm";
+    /// <summary>How the time of a note is written in its file: local time, to the second.</summary>
+    public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
     public string noteDes = "";
     public bool isComplete;
@@ -53,10 +54,15 @@ public class NoteDataSO
         return path;
     }
 
-    /// <summary>Up to four words of letters and digits, in lower case, joined by "-"; "note" when there are none.</summary>
+    /// <summary>
+    /// Up to four words of letters and digits, in lower case and without their accents ("Đổ nước" gives "do-nuoc"), joined by
+    /// "-"; "note" when there are none.
+    /// </summary>
     internal static string NameOf(string text)
     {
-        var words = new string([.. text.ToLowerInvariant().Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : ' ')])
+        var plain = text.ToLowerInvariant().Replace('đ', 'd').Normalize(NormalizationForm.FormD);
+        var words = new string([.. plain.Where(letter => CharUnicodeInfo.GetUnicodeCategory(letter) != UnicodeCategory.NonSpacingMark)
+                .Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : ' ')])
             .Split(' ', StringSplitOptions.RemoveEmptyEntries).Take(4);
         return string.Join('-', words) is { Length: > 0 } name ? name : "note";
     }

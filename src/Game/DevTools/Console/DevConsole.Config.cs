@@ -282,13 +282,20 @@ public partial class DevConsole
             LoadScene(-1, "Home");
         GuiLayout.EndHorizontal();
 
+        // Every cell starts as wide as the widest name and takes an equal share of the spare room, so the columns line up;
+        // an empty cell keeps the place of a missing button in the last row.
         var scenes = SceneLoader.Names;
+        var cell = 0f;
+        foreach (var scene in scenes)
+            cell = Math.Max(cell, _sBtn.CalcSize(Path.GetFileNameWithoutExtension(scene)).X);
         for (var row = 0; row < scenes.Count; row += 3)
         {
             GuiLayout.BeginHorizontal();
-            for (var i = row; i < Math.Min(row + 3, scenes.Count); i++)
+            for (var i = row; i < row + 3; i++)
             {
-                if (Btn(Path.GetFileNameWithoutExtension(scenes[i]), null, 40))
+                if (i >= scenes.Count)
+                    GuiLayout.GetRect(cell, S(40), _sBtn);
+                else if (GuiLayout.Button(Path.GetFileNameWithoutExtension(scenes[i]), _sBtn, H(40), GuiOption.MinWidth(cell)))
                     LoadScene(i, scenes[i]);
             }
 

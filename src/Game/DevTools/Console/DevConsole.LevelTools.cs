@@ -301,7 +301,7 @@ public partial class DevConsole
         GuiLayout.FlexibleSpace();
         if (save.CheckCompleteLevel(level))
         {
-            GuiLayout.Label("✓ " + save.GetStarByLevel(level) + "★", _sGoodText, H(36));
+            GuiLayout.Label("✓ " + BestStars(save, level, id) + "★", _sGoodText, H(36));
         }
         else if (save.CheckUnlock(level))
         {
@@ -324,6 +324,13 @@ public partial class DevConsole
 
         GuiLayout.EndHorizontal();
     }
+
+    /// <summary>
+    /// The best stars of a completed level, read under the key that made it count as completed: its position, else its id
+    /// (a level done before the levels were reordered).
+    /// </summary>
+    internal static int BestStars(PlayerDataManager save, int level, int id) =>
+        save.PlayerData.DicCompletedLevel.ContainsKey(level) ? save.GetStarByLevel(level) : save.GetStarByLevelID(id);
 
     /// <summary>A label, a flexible gap, a number field and its button; true on the pass in which the button is clicked.</summary>
     private bool NumberRow(string label, string key, int fallback, string button, GuiStyle style, float buttonWidth, out int value)

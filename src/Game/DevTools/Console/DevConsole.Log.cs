@@ -7,6 +7,7 @@ using System.Text;
 /// </summary>
 public partial class DevConsole
 {
+    /// <summary>The list's scroll state and touch-scroll region.</summary>
     public const string LogListKey = "log_list";
 
     private const string LogFolder = "devlogs";
@@ -157,7 +158,8 @@ public partial class DevConsole
         _scrollMax[LogListKey] = maxScroll;
 
         var e = Gui.Event;
-        if (e.Type == GuiEventType.ScrollWheel && e.Wheel > 0 && listRect.Contains(e.Position))
+        var wheeled = e.Type == GuiEventType.ScrollWheel && listRect.Contains(e.Position);
+        if (wheeled && e.Wheel > 0)
             _logAutoScroll = false;
 
         var y = _logAutoScroll ? maxScroll : _scroll.GetValueOrDefault(LogListKey).Y;
@@ -175,6 +177,8 @@ public partial class DevConsole
             DrawLogRow(r, h, w);
         Gui.EndScrollView();
         _scroll[LogListKey] = offset;
+        if (wheeled && !_logAutoScroll)
+            CheckLogAutoScroll(LogListKey);
     }
 
     private void DrawLogRow(int r, float h, float w)

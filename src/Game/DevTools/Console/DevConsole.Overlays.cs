@@ -31,7 +31,7 @@ public partial class DevConsole
 
     private void DrawFpsOverlay(Rect safe)
     {
-        var megabytes = GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
+        var megabytes = SystemFacts.Current.AllocatedMemory / Megabyte;
         if (_overlayTextFrom != (_fps, _frameMs, megabytes))
         {
             _overlayTextFrom = (_fps, _frameMs, megabytes);

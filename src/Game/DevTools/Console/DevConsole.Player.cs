@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 
@@ -8,23 +7,19 @@ public partial class DevConsole
     private const string DevReason = "dev_console";
     private const int UnlockAllGold = 10000;
 
+    /// <summary>Said by the tools that need the level catalogue while there is none.</summary>
+    internal const string NoCatalogue = "Chưa có danh sách level";
+
     private bool _showPlayerJson;
 
     /// <summary>
-    /// The save that a JSON text holds, repaired as a load repairs it: a collection given as null takes the value of a fresh
-    /// save. Throws <see cref="FormatException"/> (or <see cref="JsonException"/>) with the reason when it is no usable save.
+    /// The save that a JSON text holds, repaired as a load repairs it (<see cref="PlayerDataManager.FixNullData(PlayerDataModel)"/>).
+    /// Throws <see cref="FormatException"/> (or <see cref="JsonException"/>) with the reason when it is no usable save.
     /// </summary>
     internal static PlayerDataModel ReadPlayerData(string? text)
     {
         var data = Json.Read<PlayerDataModel>(text) ?? throw new FormatException("JSON rỗng");
-        var fresh = new PlayerDataModel();
-        foreach (var field in typeof(PlayerDataModel).GetFields())
-        {
-            if (typeof(IEnumerable).IsAssignableFrom(field.FieldType) && field.FieldType != typeof(string) && field.GetValue(data) == null)
-            {
-                field.SetValue(data, field.GetValue(fresh));
-            }
-        }
+        PlayerDataManager.FixNullData(data);
 
         if (TimeStamp.Read(data.LastTimePlay) == null)
         {
@@ -105,8 +100,14 @@ public partial class DevConsole
     /// <summary>Every level unlocked and done with 3 stars, every menu open, 10,000 gold more; then home.</summary>
     internal void UnlockAll()
     {
-        if (PlayerDataManager.Current is not { } save || AssetDataManager.Current is not { } catalogue)
+        if (PlayerDataManager.Current is not { } save)
         {
+            return;
+        }
+
+        if (AssetDataManager.Current is not { } catalogue)
+        {
+            Toast(NoCatalogue, CBad);
             return;
         }
 
@@ -144,7 +145,13 @@ public partial class DevConsole
     /// <summary>The single and the range completion take positions 1..N of the catalogue only.</summary>
     private bool InCatalogue(int position)
     {
-        var count = AssetDataManager.Current?.listLevelData.Count ?? 0;
+        if (AssetDataManager.Current is not { } catalogue)
+        {
+            Toast(NoCatalogue, CBad);
+            return false;
+        }
+
+        var count = catalogue.listLevelData.Count;
         if (position >= 1 && position <= count)
         {
             return true;

@@ -20,9 +20,6 @@ public partial class DevConsole
     /// <summary>How much of a frame's speed the measured speed takes on.</summary>
     private const float SpeedSmoothing = 0.6f;
 
-    /// <summary>The region of the Log tab's list.</summary>
-    private const string LogListScrollKey = "log_list";
-
     /// <summary>Called when a drag moves the Log tab's list, which then stops following new lines.</summary>
     partial void OnLogListDragged();
 
@@ -80,7 +77,7 @@ public partial class DevConsole
             ScrollBy(key, -dy);
             _velocity += (-dy / dt - _velocity) * SpeedSmoothing;
             _lastMoveTime = now;
-            if (key == LogListScrollKey)
+            if (key == LogListKey)
                 OnLogListDragged();
         }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using OrvelEngine;
 
 /// <summary>Owns the player save: progress, stars, unlocks and the economy. Every change is written at once.</summary>
@@ -37,11 +38,39 @@ public class PlayerDataManager : Singleton<PlayerDataManager>
     /// <summary>Writes the whole record; the store reaches the disk when it is flushed.</summary>
     public void SaveData() => StoredRecord.Save(SaveKey, PlayerData);
 
-    public void FixNullData()
+    public void FixNullData() => FixNullData(PlayerData);
+
+    /// <summary>
+    /// Repairs a save as read from JSON, stored or imported: a collection given as null takes the value of a fresh save, and a
+    /// list drops the null entries it was given.
+    /// </summary>
+    public static void FixNullData(PlayerDataModel data)
     {
-        PlayerData.DicCompletedLevel ??= [];
-        PlayerData.DicCompletedLevelByID ??= [];
-        PlayerData.ListLevelUnlocked ??= [0];
+        PlayerDataModel? fresh = null;
+        foreach (var field in typeof(PlayerDataModel).GetFields())
+        {
+            if (field.FieldType == typeof(string) || !typeof(IEnumerable).IsAssignableFrom(field.FieldType))
+            {
+                continue;
+            }
+
+            switch (field.GetValue(data))
+            {
+                case null:
+                    field.SetValue(data, field.GetValue(fresh ??= new PlayerDataModel()));
+                    break;
+                case IList list:
+                    for (var i = list.Count - 1; i >= 0; i--)
+                    {
+                        if (list[i] == null)
+                        {
+                            list.RemoveAt(i);
+                        }
+                    }
+
+                    break;
+            }
+        }
     }
 
     public void UnlockMenuForOldUser()

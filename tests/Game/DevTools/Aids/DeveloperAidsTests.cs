@@ -74,7 +74,7 @@ public sealed class DeveloperAidsTests
     public void ANoteReadsBackFromItsFileAsItWasWritten()
     {
         var note = new NoteDataSO { noteDes = "Pan \"sticks\"\nat 3: fix", isComplete = true, noteType = NoteType.Bug };
-        note.createTime = new DateTime(2026, 12, 29, 16, 40, 0, DateTimeKind.Local);
+        note.createTime = new DateTime(2026, 12, 29, 16, 40, 37, DateTimeKind.Local);
         using var content = new TestContent(("config/notes/pan.yaml", note.ToYaml()));
         using var run = new TestRun(content.Use);
 
@@ -91,11 +91,14 @@ public sealed class DeveloperAidsTests
         var folder = Directory.CreateTempSubdirectory("yumvale-notes");
         try
         {
-            var paths = new[] { "Pan sticks at level 3, again!", "Pan sticks at level 3", "???" }
+            var paths = new[] { "Pan sticks at level 3, again!", "Pan sticks at level 3", "???", "Đổ nước tràn ở màn 3" }
                 .Select(text => new NoteDataSO { noteDes = text }.WriteNew(folder.FullName))
                 .Select(path => Path.GetRelativePath(folder.FullName, path));
             Assert.Equal(
-                ["config/notes/pan-sticks-at-level.yaml", "config/notes/pan-sticks-at-level-2.yaml", "config/notes/note.yaml"],
+                [
+                    "config/notes/pan-sticks-at-level.yaml", "config/notes/pan-sticks-at-level-2.yaml", "config/notes/note.yaml",
+                    "config/notes/do-nuoc-tran-o.yaml",
+                ],
                 paths);
         }
         finally

@@ -47,7 +47,7 @@ public sealed class PlayerTabTests : IDisposable
         using var run = Start(out var console, out var save);
         Clipboard.Text = """
             { "gold": 42, "DicCompletedLevel": null, "DicCompletedLevelByID": null, "ListLevelUnlocked": null,
-              "eventLevelStars": null, "eventClaimedRewards": null, "LastTimePlay": "0" }
+              "eventLevelStars": null, "eventClaimedRewards": [null, "spring:reward", null], "LastTimePlay": "0" }
             """;
 
         console.ImportPlayerData();
@@ -59,7 +59,7 @@ public sealed class PlayerTabTests : IDisposable
         Assert.NotNull(data.DicCompletedLevel);
         Assert.NotNull(data.DicCompletedLevelByID);
         Assert.NotNull(data.eventLevelStars);
-        Assert.NotNull(data.eventClaimedRewards);
+        Assert.Equal(["spring:reward"], data.eventClaimedRewards);
         Assert.Equal(Json.Write(data), Preferences.GetText(PlayerDataManager.SaveKey));
         Assert.Equal(["Home"], loads);
     }
@@ -113,6 +113,35 @@ public sealed class PlayerTabTests : IDisposable
             Assert.Equal(("Nhập level từ 2 tới 7", DevConsole.CBad), ToastOf(console));
             Assert.Null(console.PendingQuestion);
         }
+    }
+
+    [Fact]
+    public void WithoutTheCatalogueTheToolsThatNeedItSaySoAndChangeNothing()
+    {
+        using var run = new TestRun(options => content.Use(options));
+        var save = new SceneObject("Save").Add<PlayerDataManager>();
+        var console = new SceneObject("[DevConsole]").Add<DevConsole>();
+        var stored = Preferences.GetText(PlayerDataManager.SaveKey);
+
+        foreach (var tool in new Action[] { () => console.CompleteOne(1), () => console.CompleteTo(3), console.UnlockAll })
+        {
+            tool();
+            Assert.Equal((DevConsole.NoCatalogue, DevConsole.CBad), ToastOf(console));
+        }
+
+        Assert.Equal(stored, Preferences.GetText(PlayerDataManager.SaveKey));
+        Assert.Equal(0, save.PlayerData.gold);
+    }
+
+    [Fact]
+    public void TheLevelListReadsTheStarsUnderTheKeyThatMadeTheLevelCompleted()
+    {
+        using var run = Start(out _, out var save);
+        save.PlayerData.DicCompletedLevel[0] = 3;
+        save.PlayerData.DicCompletedLevelByID![13] = 2;
+
+        Assert.True(save.CheckCompleteLevel(2));
+        Assert.Equal((3, 2), (DevConsole.BestStars(save, 0, 11), DevConsole.BestStars(save, 2, 13)));
     }
 
     [Fact]
