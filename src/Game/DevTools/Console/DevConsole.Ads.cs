@@ -1,8 +1,8 @@
 using System.Globalization;
 
 /// <summary>
-/// The Ads and AppsFlyer tabs: the ad module's state, caps and counters with a button for every format, and the
-/// attribution service's conversion data, ids and latest events.
+/// The Ads tab: the ad module's state, the remote switches and caps, the ads watched, a button for every format, the
+/// readiness check, the ads status panel and the mediation debugger.
 /// </summary>
 public partial class DevConsole
 {
@@ -11,9 +11,6 @@ public partial class DevConsole
 
     /// <summary>The last readiness check, kept until the next.</summary>
     private string _adsStatusCache = "";
-
-    /// <summary>The attribution id, fetched by its button.</summary>
-    private string? _afId;
 
     /// <summary>Whether an interstitial and a rewarded video are ready, and when that was asked (local time).</summary>
     public static string ReadinessReport(AdsManager ads, DateTime now) =>

@@ -5,6 +5,9 @@ public partial class DevConsole
 {
     public const string DevTestEvent = "dev_test_event";
 
+    /// <summary>The attribution id, fetched by its button.</summary>
+    private string? _afId;
+
     /// <summary>Hands the install source to analytics; the toast says whether it is sent now.</summary>
     public (string Text, Color Color) SendInstallSource(AppsflyerManager attribution)
     {

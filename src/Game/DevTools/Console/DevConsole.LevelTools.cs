@@ -8,6 +8,8 @@ public partial class DevConsole
     private int _levelListMenu;
     private bool _levelListOpen;
     private string[] _menuTitles = [];
+    private float _levelListStylesScale = -1;
+    private GuiStyle _sStateOpen = null!, _sStateLocked = null!, _sPlayOnRow = null!;
 
     /// <summary>The level id at that index of the mode's list; -1 when the index is outside it or there is no catalogue.</summary>
     public static int SafeLevelID(int index, GameMode mode)
@@ -291,8 +293,26 @@ public partial class DevConsole
         }
     }
 
+    /// <summary>
+    /// The row's own looks, made again with the console's styles: every state stands right-aligned and centred beside
+    /// "Chơi", and "Chơi" is a shade lighter than both row colours, so that it shows on the odd rows too.
+    /// </summary>
+    private void EnsureLevelListStyles()
+    {
+        if (_levelListStylesScale == _scale)
+        {
+            return;
+        }
+
+        _levelListStylesScale = _scale;
+        _sStateOpen = new GuiStyle(_sLabel) { Alignment = GuiAnchor.MiddleRight };
+        _sStateLocked = new GuiStyle(_sMuted) { Alignment = GuiAnchor.MiddleRight, WordWrap = false };
+        _sPlayOnRow = Button(Shade(CCardAlt, 0.1f), CText, F(13), R(8));
+    }
+
     private void DrawLevelListRow(AssetDataManager catalogue, PlayerDataManager save, int level)
     {
+        EnsureLevelListStyles();
         var special = catalogue.CheckIsSpeicalLevel(level);
         GuiLayout.BeginHorizontal(level % 2 == 0 ? _sRow : _sRowAlt);
         GuiLayout.Label((level + 1).ToString("000", CultureInfo.CurrentCulture), _sValue, W(44), H(36));
@@ -305,19 +325,14 @@ public partial class DevConsole
         }
         else if (save.CheckUnlock(level))
         {
-            GuiLayout.Label("mở", _sLabel, H(36));
+            GuiLayout.Label("mở", _sStateOpen, H(36));
         }
         else
         {
-            // The muted style sits at the top of its box; centred by hand like the other states.
-            GuiLayout.BeginVertical(null, H(36));
-            GuiLayout.FlexibleSpace();
-            GuiLayout.Label("khoá", _sMuted);
-            GuiLayout.FlexibleSpace();
-            GuiLayout.EndVertical();
+            GuiLayout.Label("khoá", _sStateLocked, H(36));
         }
 
-        if (GuiLayout.Button("Chơi", _sBtn, W(64), H(34)))
+        if (GuiLayout.Button("Chơi", _sPlayOnRow, W(64), H(34)))
         {
             PlayLevel(level, GameMode.Normal);
         }
