@@ -131,6 +131,28 @@ public sealed class LogTabTests : IDisposable
     }
 
     [Fact]
+    public void AWheelUpStopsTheFollowingAndAWheelBackToTheEndResumesIt()
+    {
+        using var run = Start();
+        for (var i = 0; i < 200; i++)
+            DevLog.OnLog("line " + i, "", LogLevel.Info);
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        Preferences.SetInt(DevConsole.PrefTab, DevConsole.TabLog);
+        var console = DevConsole.Ensure();
+        DevConsole.Open();
+        run.Frames(2);
+        Pointer.Feed(Screen.Size / 2, down: false);
+
+        Pointer.FeedWheel(1);
+        run.Frames();
+        Assert.False(console._logAutoScroll);
+
+        Pointer.FeedWheel(-1);
+        run.Frames();
+        Assert.True(console._logAutoScroll);
+    }
+
+    [Fact]
     public void SavingTellsWhereTheFileWentOrWhyItFailed()
     {
         using (var run = Start())
