@@ -45,8 +45,10 @@ public static class AssetsCommand
 
         Console.Write(deep ? console.BuildAssetReport() : DevConsole.RunLevelAssetCheck());
         session.StopGame();
-        // With no results the catalogue was not ready, which the console has said.
+        // With no results the catalogue was not ready, and the console's toast said why.
         var checks = console.AssetChecks;
+        if (console.AssetCheckRefusal is { } reason)
+            Console.WriteLine($"The check did not run: {reason}.");
         var bad = checks.Count(check => check.HasProblem) + console.AssetGlobalIssues.Count;
         return Totals.Report("assets", checks.Count(check => !check.HasProblem), checks.Count == 0 ? 1 : bad);
     }

@@ -105,7 +105,15 @@ public static class LevelOrderCommand
     private static SwapLevelConroller Open(string name)
     {
         var screen = SwapLevelConroller.Current ?? throw new PlaytestFailure($"The scene {Scene} has no level-order screen.");
-        screen.levelDataSO = AssetFiles.Named<LevelDataSO>(name);
+        try
+        {
+            screen.levelDataSO = AssetFiles.Named<LevelDataSO>(name);
+        }
+        catch (ContentException error)
+        {
+            throw new PlaytestFailure("Not a level list: " + error.Message);
+        }
+
         var inFile = new ListEdit.Before(screen.levelDataSO.listLevelData, null);
         screen.Saved += (saved, list) =>
         {

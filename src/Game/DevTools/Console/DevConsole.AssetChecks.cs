@@ -39,6 +39,9 @@ public partial class DevConsole
     private int _deepTotal;
     private string? _deepCurrent;
 
+    /// <summary>How the deep check loads a template by its address; tests put a failing one in its place.</summary>
+    internal Func<string, AssetHandle<Template>> _deepLoad = AssetCatalog.Load<Template>;
+
     /// <summary>The results of the last check: normal levels in catalogue order, then the barbecue list.</summary>
     public IReadOnlyList<LevelAssetCheck> AssetChecks => _assetChecks;
 
@@ -46,6 +49,9 @@ public partial class DevConsole
     public IReadOnlyList<string> AssetGlobalIssues => _assetGlobalIssues;
 
     public bool IsDeepCheckRunning => _deepRunning;
+
+    /// <summary>Why the last quick check had nothing to look at, as its toast said; null when it ran.</summary>
+    public string? AssetCheckRefusal { get; private set; }
 
     /// <summary>The quick check on the console, made when needed; gives the report. For tools.</summary>
     public static string RunLevelAssetCheck()
@@ -64,15 +70,16 @@ public partial class DevConsole
         _assetGlobalIssues.Clear();
         _deepDoneOnce = false;
         _assetCheckTime = Calendar.Now;
+        AssetCheckRefusal = null;
         if (AssetDataManager.Current is not { } catalogue)
         {
-            Toast("AssetDataManager chưa sẵn sàng", CBad);
+            RefuseCatalogCheck("AssetDataManager chưa sẵn sàng");
             return;
         }
 
         if (AssetCatalog.LocatorCount == 0)
         {
-            Toast($"Catalog của {AssetSystem} chưa tải xong", CBad);
+            RefuseCatalogCheck($"Catalog của {AssetSystem} chưa tải xong");
             return;
         }
 
@@ -163,6 +170,12 @@ public partial class DevConsole
         var name = Path.GetFileNameWithoutExtension(first.PrimaryKey);
         var cut = name.IndexOf("_assets_", StringComparison.Ordinal);
         return cut > 0 ? name[..cut] : name;
+    }
+
+    private void RefuseCatalogCheck(string reason)
+    {
+        AssetCheckRefusal = reason;
+        Toast(reason, CBad);
     }
 
     private void CheckNormalLevels(AssetDataManager catalogue)
@@ -277,53 +290,116 @@ public partial class DevConsole
             : (string.Format(CultureInfo.CurrentCulture, "OK: {0} level đủ asset", _assetChecks.Count), CGood);
     }
 
+    /// <summary>
+    /// One level a step. Whatever goes wrong with a level is that level's load error, and the check goes on with the next;
+    /// however the routine ends, it no longer counts as running.
+    /// </summary>
     private IEnumerator<Wait> DeepLoadCheck()
     {
         (_deepRunning, _deepCancel, _deepDone) = (true, false, 0);
-        foreach (var check in _assetChecks)
+        try
         {
-            check.ClearDeepResults();
-        }
-
-        var targets = _assetChecks.Where(check => !check.templateMissing).ToList();
-        _deepTotal = targets.Count;
-        foreach (var check in targets)
-        {
-            if (_deepCancel)
+            foreach (var check in _assetChecks)
             {
-                break;
+                check.ClearDeepResults();
             }
 
-            _deepCurrent = check.Label + " · " + check.templateKey;
-            var started = Clock.RealTime;
-            var load = AssetCatalog.Load<Template>(check.templateKey);
-            yield return Wait.Until(() => load.IsDone);
-            check.loadMs = (Clock.RealTime - started) * 1000;
+            var targets = _assetChecks.Where(check => !check.templateMissing).ToList();
+            _deepTotal = targets.Count;
+            foreach (var check in targets)
+            {
+                if (_deepCancel)
+                {
+                    break;
+                }
+
+                _deepCurrent = check.Label + " · " + check.templateKey;
+                var started = Clock.RealTime;
+                if (BeginLoad(check) is { } load)
+                {
+                    yield return Wait.Until(() => IsSettled(load));
+                    check.loadMs = (Clock.RealTime - started) * 1000;
+                    EndLoad(check, load);
+                }
+
+                if (++_deepDone % 10 == 0)
+                {
+                    yield return UnloadUnused();
+                }
+            }
+
+            yield return UnloadUnused();
+        }
+        finally
+        {
+            (_deepRunning, _deepDoneOnce, _deepCurrent, _assetCheckTime) = (false, true, null, Calendar.Now);
+        }
+
+        var (text, color) = DeepOutcome();
+        Toast(text, color);
+    }
+
+    private AssetHandle<Template>? BeginLoad(LevelAssetCheck check)
+    {
+        try
+        {
+            return _deepLoad(check.templateKey);
+        }
+        catch (Exception error)
+        {
+            check.loadError = LoadFailure(error);
+            return null;
+        }
+    }
+
+    /// <summary>A load that cannot say whether it is done is done: <see cref="EndLoad"/> finds out why.</summary>
+    private static bool IsSettled(AssetHandle<Template> load)
+    {
+        try
+        {
+            return load.IsDone;
+        }
+        catch (Exception)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Looks inside what was loaded, then gives it back.</summary>
+    private static void EndLoad(LevelAssetCheck check, AssetHandle<Template> load)
+    {
+        try
+        {
             if (load.Status == AssetStatus.Succeeded && load.Result is { } template)
             {
                 Inspect(check, template);
             }
             else
             {
-                check.loadError = string.IsNullOrEmpty(load.Error?.Message) ? "Load thất bại" : load.Error.Message;
+                check.loadError = LoadFailure(load.Error);
             }
+        }
+        catch (Exception error)
+        {
+            check.loaded = false;
+            check.loadError = LoadFailure(error);
+        }
 
+        try
+        {
             if (load.IsValid)
             {
                 load.Release();
             }
-
-            if (++_deepDone % 10 == 0)
-            {
-                yield return UnloadUnused();
-            }
         }
-
-        yield return UnloadUnused();
-        (_deepRunning, _deepDoneOnce, _deepCurrent, _assetCheckTime) = (false, true, null, Calendar.Now);
-        var (text, color) = DeepOutcome();
-        Toast(text, color);
+        catch (Exception error)
+        {
+            check.loadError ??= LoadFailure(error);
+        }
     }
+
+    private static string LoadFailure(Exception? error) =>
+        string.IsNullOrEmpty(error?.Message) ? "Load thất bại" : error.Message;
 
     /// <summary>Reads the template without making it, so none of its components runs.</summary>
     private static void Inspect(LevelAssetCheck check, Template template)
@@ -361,7 +437,7 @@ public partial class DevConsole
         var targets = _assetChecks.Where(check => !check.templateMissing).ToList();
         var errors = targets.Count(check => !string.IsNullOrEmpty(check.loadError));
         var scripts = targets.Count(check => check.missingScripts > 0);
-        var head = _deepCancel
+        var head = _deepCancel && _deepDone < _deepTotal
             ? string.Format(CultureInfo.CurrentCulture, "Đã dừng ở {0}/{1}", _deepDone, _deepTotal)
             : string.Format(CultureInfo.CurrentCulture, "Tải thử xong {0} level", _deepDone);
         var text = string.Format(CultureInfo.CurrentCulture, "{0}: {1} load lỗi, {2} có Missing Script", head, errors, scripts);

@@ -16,6 +16,11 @@ public class SwapItem : Component
     /// <summary>The sprite that the icon shows, or null while it has none.</summary>
     public Sprite? Icon => levelIcon?.Sprite;
 
+    private int iconRequest;
+
+    /// <summary>The address of the icon shown, which holds one reference; null while none is.</summary>
+    private string? heldIcon;
+
     public void SetUp(LevelData data)
     {
         levelData = data;
@@ -24,15 +29,24 @@ public class SwapItem : Component
         Log.Info("SETUP: " + data.levelID.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>An icon that cannot be loaded leaves the item without one.</summary>
+    /// <summary>
+    /// An icon that cannot be loaded leaves the item without one. Only the newest request is shown: a result that a later
+    /// request or the item's end overtook is given back, and so is the icon that a newer one replaces.
+    /// </summary>
     public async Task SetUpIcon(int levelID)
     {
-        var address = string.Format(CultureInfo.InvariantCulture, IconAddressFormat, levelID);
+        var request = ++iconRequest;
+        var address = IconAddress(levelID);
         var result = await AddressableHelper.TryLoadAssetAsync<Sprite>(address);
-        if (IsRunning)
+        if (request != iconRequest)
         {
-            SwapLevelConroller.Show(levelIcon, result.Asset);
+            Release(result.Success ? address : null);
+            return;
         }
+
+        Release(heldIcon);
+        heldIcon = result.Success ? address : null;
+        SwapLevelConroller.Show(levelIcon, result.Asset);
     }
 
     /// <summary>The action of the item's own button.</summary>
@@ -51,6 +65,26 @@ public class SwapItem : Component
         }
 
         ShowTexts();
+    }
+
+    protected override void OnDestroy()
+    {
+        iconRequest++;
+        Release(heldIcon);
+        heldIcon = null;
+    }
+
+    /// <summary>Barbecue boards share one icon, and their ids start again from 1, so they wear the barbecue's.</summary>
+    private string IconAddress(int levelID) => levelData?.mode == GameMode.BBQ
+        ? LoadAssetManager.BBQIconAddress
+        : string.Format(CultureInfo.InvariantCulture, IconAddressFormat, levelID);
+
+    private static void Release(string? address)
+    {
+        if (address != null)
+        {
+            AddressableHelper.ReleaseAsset(address);
+        }
     }
 
     /// <summary>The position counts from 1, after a swap as before it.</summary>

@@ -4,7 +4,7 @@ public sealed class AssetChecksTests : IDisposable
 {
     // Level 1 is whole and shows a picture of its own folder; 2 lacks its carpet; 3 says it is level 30; 4 asks for a win
     // picture that is not there and holds a component that names no class; 5 is a star level without its large icon; 6 has no
-    // template. Barbecue level 1 exists, 2 does not, and the barbecue icon is missing.
+    // template; 7 cannot be read. Barbecue level 1 exists, 2 does not, and the barbecue icon is missing.
     private readonly TestContent content = new(
     [
         ("addresses.yaml", """
@@ -20,12 +20,14 @@ public sealed class AssetChecksTests : IDisposable
         ("levels/3-c/level.yaml", "Level: { levelID: 30 }"),
         ("levels/4-d/level.yaml", "Level: { levelID: 4, isCustomWinIcon: true }\nchildren: [{ name: Gone, active: false, Vanished: }]"),
         ("levels/5-e/level.yaml", "Level: { levelID: 5 }"),
+        ("levels/7-g/level.yaml", "Level: { levelID: 7"),
         ("barbecue/1-a/level.yaml", "name: Board"),
         .. Pictures("1-a", "preview", "carpet", "win"),
         .. Pictures("2-b", "preview"),
         .. Pictures("3-c", "preview", "carpet"),
         .. Pictures("4-d", "preview", "carpet"),
         .. Pictures("5-e", "preview", "carpet"),
+        .. Pictures("7-g", "preview", "carpet"),
     ]);
 
     public void Dispose() => content.Dispose();
@@ -84,9 +86,13 @@ public sealed class AssetChecksTests : IDisposable
         console.RunCatalogCheck();
         Assert.NotEmpty(console.AssetChecks);
 
+        Assert.Null(console.AssetCheckRefusal);
+
         AssetDataManager.Instance.Owner.DestroyNow();
         console.RunCatalogCheck();
         Assert.Empty(console.AssetChecks);
+        Assert.Equal("AssetDataManager chưa sẵn sàng", console.AssetCheckRefusal);
+        Assert.Equal(("AssetDataManager chưa sẵn sàng", DevConsole.CBad), console.ShownToast);
     }
 
     [Fact]
@@ -133,8 +139,32 @@ public sealed class AssetChecksTests : IDisposable
 
         var done = console.AssetChecks.Count(check => check.loaded);
         Assert.InRange(done, 2, 3);
-        Assert.Equal(($"Đã dừng ở {done}/5: 0 load lỗi, 0 có Missing Script", DevConsole.CGood), console.DeepOutcome());
+        Assert.Equal(($"Đã dừng ở {done}/5: 0 load lỗi, 0 có Missing Script", DevConsole.CGood), console.ShownToast);
         Assert.All(console.AssetChecks.Skip(done), check => Assert.Equal(0, check.loadMs));
+
+        // Stopped once the last level is in, while the check tidies up, it has stopped nothing.
+        console.StartDeepCheck();
+        run.Until(() => console.AssetChecks[4].loaded);
+        console.StopDeepCheck();
+        run.Until(() => !console.IsDeepCheckRunning);
+        Assert.Equal(("Tải thử xong 5 level: 0 load lỗi, 1 có Missing Script", DevConsole.CBad), console.ShownToast);
+    }
+
+    [Fact]
+    public void WhateverGoesWrongWithALevelIsItsLoadErrorAndTheCheckGoesOn()
+    {
+        using var run = new TestRun(content.Use);
+        var console = Console(menus: [[7, 1, 2]], barbecue: []);
+        console._deepLoad = address => address == "Level1" ? throw new IOException("the disk went away") : AssetCatalog.Load<Template>(address);
+        console.StartDeepCheck();
+        run.Until(() => !console.IsDeepCheckRunning);
+
+        var checks = console.AssetChecks;
+        Assert.Contains("7-g/level.yaml", checks[0].loadError);
+        Assert.Equal("the disk went away", checks[1].loadError);
+        Assert.Equal([false, false, true], checks.Select(check => check.loaded));
+        Assert.Equal(("Tải thử xong 3 level: 2 load lỗi, 0 có Missing Script", DevConsole.CBad), console.ShownToast);
+        Assert.Equal("AssetsCached=0, InstancesTracked=0, RetainedBundleSets=0", AddressableHelper.DebugDump());
     }
 
     [Fact]

@@ -67,12 +67,41 @@ public class SwapLevelConrollerTests
         Assert.Equal([5, 4], saved.listLevelData.Select(level => level.levelID));
     }
 
-    private static SwapLevelConroller Open(TestRun run, params int[] ids)
+    [Fact]
+    public void AnItemShowsItsNewestIconGivesBackTheRestAndBarbecueBoardsWearTheBarbecues()
+    {
+        using var run = new TestRun(options => options with { FirstScene = "LevelOrder" });
+        var screen = Open(run, [new() { levelID = 1 }, new() { levelID = 2 }, Board(1), Board(2)]);
+        var items = screen.listSwapLevel;
+        run.Until(() => items.TrueForAll(item => item.Icon != null));
+        Assert.Same(items[2].Icon, items[3].Icon);
+        Assert.NotSame(items[0].Icon, items[2].Icon);
+        Assert.Equal("AssetsCached=3", Cached());
+
+        // The older request is still on its way when the newer one, already loaded for the first item, comes back.
+        var older = items[1].SetUpIcon(3);
+        var newer = items[1].SetUpIcon(1);
+        run.Until(() => older.IsCompleted && newer.IsCompleted);
+        Assert.Same(items[0].Icon, items[1].Icon);
+        Assert.Equal("AssetsCached=2", Cached());
+
+        items.ForEach(item => item.Owner.DestroyNow());
+        Assert.Equal("AssetsCached=0", Cached());
+    }
+
+    private static LevelData Board(int id) => new() { levelID = id, mode = GameMode.BBQ };
+
+    private static string Cached() => AddressableHelper.DebugDump().Split(',')[0];
+
+    private static SwapLevelConroller Open(TestRun run, params int[] ids) =>
+        Open(run, [.. ids.Select(id => new LevelData { levelID = id })]);
+
+    private static SwapLevelConroller Open(TestRun run, List<LevelData> levels)
     {
         var screen = SwapLevelConroller.Instance;
-        screen.levelDataSO = new LevelDataSO { listLevelData = [.. ids.Select(id => new LevelData { levelID = id })] };
+        screen.levelDataSO = new LevelDataSO { listLevelData = levels };
         run.Frames(2);
-        Assert.Equal(ids.Length, screen.listSwapLevel.Count);
+        Assert.Equal(levels.Count, screen.listSwapLevel.Count);
         return screen;
     }
 }
