@@ -3,6 +3,7 @@ namespace Yumvale.Tests;
 public class GuiTests
 {
     private static readonly GuiOption[] Narrow = [GuiOption.Width(100)];
+    private static readonly GuiStyle Wrapping = new(Gui.Skin.Label) { WordWrap = true };
 
     [Fact]
     public void Rows_and_columns_share_out_their_room_and_wrapped_text_grows_downwards()
@@ -21,7 +22,7 @@ public class GuiTests
             GuiLayout.Space(10);
             GuiLayout.Label("One line");
             Note("line");
-            GuiLayout.Label(string.Concat(Enumerable.Repeat("many words that wrap ", 20)), new GuiStyle(Gui.Skin.Label) { WordWrap = true });
+            GuiLayout.Label(string.Concat(Enumerable.Repeat("many words that wrap ", 20)), Wrapping);
             Note("wrapped");
             var rect = GuiLayout.GetRect(10, 10, null, GuiOption.ExpandWidth(true));
             if (Gui.Event.Type == GuiEventType.Repaint)

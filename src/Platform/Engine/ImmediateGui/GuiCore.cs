@@ -58,7 +58,7 @@ internal static class GuiCore
 
     public static Rect ToScreen(Rect rect) => rect with { X = rect.X + Offset.X, Y = rect.Y + Offset.Y };
 
-    /// <summary>Until <see cref="PopGroup"/>, positions are from <paramref name="origin"/> and nothing shows outside the rectangle.</summary>
+    /// <summary>Until <see cref="PopGroup"/>, positions are from <paramref name="origin"/>, and nothing shows outside the clip.</summary>
     public static void PushGroup(Vector2 origin, Rect clip)
     {
         Groups.Push((Offset, Clip));

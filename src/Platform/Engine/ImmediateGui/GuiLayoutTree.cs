@@ -191,7 +191,7 @@ internal sealed class GuiLayoutTree
         return entry;
     }
 
-    /// <summary>Closes what was opened since the depth, innermost first, with the groups of the interface opened inside them.</summary>
+    /// <summary>Closes what was opened since the depth, innermost first, and the interface's groups opened inside.</summary>
     public void UnwindTo(int depth)
     {
         var groups = -1;
