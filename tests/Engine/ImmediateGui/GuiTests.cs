@@ -210,7 +210,7 @@ public class GuiTests
     }
 
     [Fact]
-    public void Input_goes_to_the_topmost_and_neither_the_lower_one_nor_the_stage_gets_a_press_on_it()
+    public void A_press_goes_to_the_topmost_control_and_passes_through_what_only_shows()
     {
         using var run = new TestRun();
         var clicks = new List<string>();
@@ -224,21 +224,24 @@ public class GuiTests
         Panel.Add(() =>
         {
             Gui.Depth = -1000;
-            Gui.Box(rect with { Width = 150 }, "Above");
+            Gui.Box(new Rect(0, 0, Screen.Width, Screen.Height), "");
+            if (Gui.Button(rect with { Width = 150 }, "Above"))
+                clicks.Add("above");
         });
         var counter = new SceneObject("Stage").Add<PressCounter>();
         (counter.Pressed, counter.PressedRaw) = (() => stagePresses++, () => rawPresses++);
         run.Frames(2);
 
         run.Tap(At(120, 150));
-        Assert.Empty(clicks);
         run.Tap(At(350, 150));
-        Assert.Equal(["below"], clicks);
+        Assert.Equal(["above", "below"], clicks);
         Assert.Equal((0, 2), (stagePresses, rawPresses));
         Assert.Equal(["Below", "Above"], Gui.Shown.Select(shown => shown.Text));
 
         run.Tap(At(700, 700));
         Assert.Equal(1, stagePresses);
+        Assert.True(Gui.IsOver(new Vector2(700, 700)));
+        Assert.False(Gui.IsOver(new Vector2(700, 700), controlsOnly: true));
     }
 
     [Fact]

@@ -40,8 +40,11 @@ public static class Gui
         GuiCore.Focus = GuiControl.None;
     }
 
-    /// <summary>Whether the last repaint drew, at this point of the screen, something that takes a press there.</summary>
-    public static bool IsOver(Vector2 screenPoint) => GuiPasses.IsSolidAt(screenPoint);
+    /// <summary>
+    /// Whether the last repaint drew a background or a control at this point of the screen (origin top left); with
+    /// <paramref name="controlsOnly"/>, only a control that reacts to the pointer, which keeps a press there from the canvas and the stage.
+    /// </summary>
+    public static bool IsOver(Vector2 screenPoint, bool controlsOnly = false) => GuiPasses.IsSolidAt(screenPoint, controlsOnly);
 
     /// <summary>Ends the current component's pass at once; see <see cref="GuiExit"/>.</summary>
     public static void ExitPass() => throw new GuiExit();
@@ -57,7 +60,7 @@ public static class Gui
 
         style.Paint(rect, text, style.Normal);
         if (style.Normal.Background is not null)
-            GuiCore.Solid(rect);
+            GuiCore.Drawn(rect);
         Show(rect, text, clickable: false);
     }
 
@@ -68,7 +71,7 @@ public static class Gui
             return;
 
         style.Paint(rect, text, style.Normal);
-        GuiCore.Solid(rect);
+        GuiCore.Drawn(rect);
         Show(rect, text, clickable: false);
     }
 
@@ -118,7 +121,12 @@ public static class Gui
         scroll = Vector2.Clamp(scroll, Vector2.Zero, most);
         if (GuiCore.IsRepaint)
             Skin.ScrollView.Paint(rect, "", Skin.ScrollView.Normal);
-        GuiCore.Solid(rect);
+
+        // Only a view with more to show takes the wheel and the touches.
+        if (most.X > 0 || most.Y > 0)
+            GuiCore.Solid(rect);
+        else
+            GuiCore.Drawn(rect);
         GuiCore.PushGroup(rect.Min - view.Min - scroll, rect);
         return scroll;
     }
@@ -140,7 +148,7 @@ public static class Gui
             Show(bar, title, clickable: false);
         }
 
-        GuiCore.Solid(rect);
+        GuiCore.Drawn(rect);
         var outer = window;
         window = (id, Vector2.Zero);
         var padding = style.Padding;
@@ -166,6 +174,7 @@ public static class Gui
     {
         var control = GuiCore.Next();
         var ev = Event;
+        GuiCore.Solid(rect);
         if (GuiCore.IsPressOn(rect))
         {
             GuiCore.Active = control;
@@ -280,7 +289,7 @@ public static class Gui
 
     private static void Show(Rect rect, string text, bool clickable)
     {
-        if (GuiCore.IsRepaint)
+        if (GuiCore.IsRepaint && !string.IsNullOrEmpty(text))
             GuiPasses.AddShown(new GuiShown(text ?? "", GuiCore.ToScreen(rect).Intersect(GuiCore.Clip), Enabled, clickable));
     }
 

@@ -126,7 +126,7 @@ public static class GuiLayout
 
         style.Paint(rect, "", style.Normal);
         if (style.Normal.Background is not null)
-            GuiCore.Solid(rect);
+            GuiCore.Drawn(rect);
     }
 
     /// <summary>Every cell as large as the largest text, with the style's margins between the cells and none around them.</summary>

@@ -8,8 +8,8 @@ internal static class GuiPasses
 {
     private static readonly List<Component> Drawers = [];
     private static readonly List<GuiInput> Inputs = [];
-    private static List<(Rect Rect, Component Owner)> solids = [];
-    private static List<(Rect Rect, Component Owner)> lastSolids = [];
+    private static List<(Rect Rect, Component Owner, bool TakesPress)> solids = [];
+    private static List<(Rect Rect, Component Owner, bool TakesPress)> lastSolids = [];
     private static List<GuiShown> shown = [];
     private static List<GuiShown> lastShown = [];
     private static bool hasPicture;
@@ -19,7 +19,7 @@ internal static class GuiPasses
 
     /// <summary>
     /// Before the canvas: notes this frame's input as events for the passes, and keeps from the canvas and the world a press or a
-    /// turn of the wheel over what the interface drew last, and the keys while one of its fields has them.
+    /// turn of the wheel over a control that the interface drew last, and the keys while one of its fields has them.
     /// </summary>
     public static void TakeInput()
     {
@@ -45,7 +45,7 @@ internal static class GuiPasses
             Inputs.Add(new GuiInput(GuiEventType.KeyDown, at, Typed: Keyboard.Typed));
 
         GuiCore.PointerAt = at;
-        GuiCore.Over = TopmostAt(at);
+        GuiCore.Over = TopmostAt(at, controlsOnly: true);
         if (GuiCore.Over is not null && Pointer.WasPressed)
             Pointer.TakePress();
         if (GuiCore.Over is not null)
@@ -96,10 +96,10 @@ internal static class GuiPasses
         GuiPaint.ForgetUnused();
     }
 
-    public static void AddSolid(Rect rect)
+    public static void AddSolid(Rect rect, bool takesPress)
     {
         if (!rect.IsEmpty && GuiCore.Drawing is { } owner)
-            solids.Add((rect, owner));
+            solids.Add((rect, owner, takesPress));
     }
 
     public static void AddShown(GuiShown control)
@@ -108,8 +108,8 @@ internal static class GuiPasses
             shown.Add(control);
     }
 
-    /// <summary>Whether the last repaint drew something there that takes a press; a point on the screen, origin top left.</summary>
-    public static bool IsSolidAt(Vector2 point) => TopmostAt(point) is not null;
+    /// <summary>Whether the last repaint drew a background or a control there; a point on the screen, origin top left.</summary>
+    public static bool IsSolidAt(Vector2 point, bool controlsOnly) => TopmostAt(point, controlsOnly) is not null;
 
     private static void Dispatch(in GuiInput input)
     {
@@ -119,7 +119,7 @@ internal static class GuiPasses
         {
             Pass(Drawers[i]);
 
-            // What a component drew takes the touch or the wheel there, also where no control of it is.
+            // A control of the topmost takes the touch or the wheel there, also one that did not use it in this pass.
             if ((GuiEvent.Current.IsPointer || GuiEvent.Current.Type == GuiEventType.ScrollWheel) && Drawers[i] == GuiCore.Over)
                 GuiEvent.Current.Use();
         }
@@ -173,11 +173,11 @@ internal static class GuiPasses
         }
     }
 
-    private static Component? TopmostAt(Vector2 point)
+    private static Component? TopmostAt(Vector2 point, bool controlsOnly)
     {
         for (var i = lastSolids.Count - 1; i >= 0; i--)
         {
-            if (lastSolids[i].Rect.Contains(point) && lastSolids[i].Owner.IsRunning)
+            if (lastSolids[i].Rect.Contains(point) && lastSolids[i].Owner.IsRunning && (lastSolids[i].TakesPress || !controlsOnly))
                 return lastSolids[i].Owner;
         }
 
