@@ -155,6 +155,32 @@ public class GuiTests
     }
 
     [Fact]
+    public void A_view_that_scrolls_by_dragging_follows_the_finger_and_the_press_clicks_nothing()
+    {
+        using var run = new TestRun();
+        var (scroll, clicks) = (Vector2.Zero, 0);
+        Panel.Add(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 300, 200));
+            scroll = GuiLayout.BeginScrollView(scroll, dragScroll: true);
+            for (var i = 0; i < 10; i++)
+                clicks += GuiLayout.Button($"Row {i}", null, GuiOption.Height(42)) ? 1 : 0;
+            GuiLayout.EndScrollView();
+            GuiLayout.EndArea();
+        });
+        run.Frames();
+
+        run.Drag(At(100, 150), At(100, 50));
+        Assert.Equal(0, clicks);
+        Assert.InRange(scroll.Y, 100 - 10, 100);
+
+        run.Drag(At(100, 20), At(100, 190), frames: 4);
+        Assert.Equal(0, scroll.Y);
+        run.Tap(At(100, 20));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void After_a_pass_that_threw_the_groups_tint_and_switch_unwind_and_only_an_error_is_logged()
     {
         using var run = new TestRun();

@@ -11,10 +11,14 @@ public static class Gui
     /// <summary>Interface pixels that one notch of the wheel scrolls.</summary>
     private const float WheelStep = 60;
 
+    /// <summary>Interface pixels that a press moves before it scrolls a view that scrolls by dragging.</summary>
+    private const float DragStart = 8;
+
     /// <summary>Real seconds of a blink of the caret.</summary>
     private const float CaretBlink = 1.06f;
 
     private static (int Id, Vector2 Moved)? window;
+    private static (GuiControl View, Vector2 Start, bool Moving)? viewDrag;
     private static string masked = "";
 
     public static GuiEvent Event => GuiEvent.Current;
@@ -107,10 +111,18 @@ public static class Gui
     /// Shows the part of <paramref name="view"/> at the offset <paramref name="scroll"/> inside <paramref name="rect"/>, without bars; the
     /// wheel over it scrolls. Returns the offset, moved by the wheel and kept within the view.
     /// </summary>
-    public static Vector2 BeginScrollView(Rect rect, Vector2 scroll, Rect view)
+    public static Vector2 BeginScrollView(Rect rect, Vector2 scroll, Rect view) => BeginScrollView(rect, scroll, view, dragScroll: false);
+
+    /// <summary>
+    /// As <see cref="BeginScrollView(Rect, Vector2, Rect)"/>; with <paramref name="dragScroll"/>, a press inside that moves more
+    /// than a few pixels also scrolls it as the finger goes, and the press then clicks nothing.
+    /// </summary>
+    public static Vector2 BeginScrollView(Rect rect, Vector2 scroll, Rect view, bool dragScroll)
     {
         var most = Vector2.Max(Vector2.Zero, view.Size - rect.Size);
         var ev = Event;
+        if (dragScroll)
+            scroll = DragView(GuiCore.Next(), rect, scroll, most);
         if (ev.Type == GuiEventType.ScrollWheel && rect.Contains(ev.Position) && GuiCore.Clip.Contains(GuiCore.PointerAt)
             && (most.Y > 0 || most.X > 0))
         {
@@ -187,6 +199,9 @@ public static class Gui
         }
     }
 
+    /// <summary>The counting of a view that scrolls by dragging, for the layout pass, which draws nothing.</summary>
+    internal static void CountDragView() => GuiCore.Next();
+
     internal static int FontSizeOf(GuiStyle style) => style.FontSize > 0 ? style.FontSize : Skin.FontSize;
 
     /// <summary>Cells in rows of <paramref name="columns"/>, with the style's margins between them.</summary>
@@ -208,6 +223,40 @@ public static class Gui
         }
 
         return selected;
+    }
+
+    /// <summary>A press in the view that moves past <see cref="DragStart"/> takes the drag, and lets go of what it pressed.</summary>
+    private static Vector2 DragView(GuiControl control, Rect rect, Vector2 scroll, Vector2 most)
+    {
+        var ev = Event;
+        if (GuiCore.IsPressOn(rect))
+            viewDrag = (control, ev.Position, false);
+        if (viewDrag is not { } drag || drag.View != control)
+            return scroll;
+
+        if (ev.Type == GuiEventType.PointerDrag)
+        {
+            if (!drag.Moving && Vector2.Distance(ev.Position, drag.Start) > DragStart)
+            {
+                viewDrag = drag with { Moving = true };
+                ResetActive();
+            }
+
+            if (viewDrag.Value.Moving)
+            {
+                var along = new Vector2(most.X > 0 ? 1 : 0, most.Y > 0 ? 1 : 0);
+                scroll -= ev.Delta * along;
+                ev.Use();
+            }
+        }
+        else if (ev.Type == GuiEventType.PointerUp)
+        {
+            viewDrag = null;
+            if (drag.Moving)
+                ev.Use();
+        }
+
+        return scroll;
     }
 
     /// <summary>The logic of all buttons: held from a press on it, fired by the release over it.</summary>
@@ -296,7 +345,7 @@ public static class Gui
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {
-        (Depth, Enabled, Color, window) = (0, true, Color.White, null);
+        (Depth, Enabled, Color, window, viewDrag) = (0, true, Color.White, null, null);
         Skin.RestoreDefaults();
     }
 }
