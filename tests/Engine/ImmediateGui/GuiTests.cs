@@ -213,6 +213,17 @@ public class GuiTests
             var depth = GuiLayout.Depth;
             try
             {
+                Gui.BeginGroup(new Rect(30, 30, 50, 50));
+                (Gui.Enabled, Gui.Color) = (false, Color.Black);
+                throw new InvalidOperationException();
+            }
+            catch (InvalidOperationException)
+            {
+                GuiLayout.UnwindTo(depth);
+            }
+
+            try
+            {
                 GuiLayout.BeginVertical();
                 GuiLayout.BeginScrollView(Vector2.Zero);
                 Gui.BeginGroup(new Rect(30, 30, 50, 50));
@@ -222,6 +233,9 @@ public class GuiTests
             {
                 GuiLayout.UnwindTo(depth);
             }
+
+            if (Gui.Event.Type == GuiEventType.Repaint)
+                Assert.Equal((true, Color.White), (Gui.Enabled, Gui.Color));
 
             GuiLayout.Label("After");
             GuiLayout.EndArea();
@@ -233,6 +247,37 @@ public class GuiTests
         var label = Shown("After").Rect;
         Assert.Equal((104, 392, 500 - 4), (label.X, label.Width, label.Max.Y));
         Assert.Equal((Vector2.Zero, 0), after);
+    }
+
+    [Fact]
+    public void What_a_button_changes_shows_in_the_same_frame_and_a_component_it_switches_off_draws_no_more()
+    {
+        using var run = new TestRun();
+        var tab = 0;
+        Panel? panel = null;
+        panel = Panel.Add(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 400, 400));
+            if (tab == 0 && GuiLayout.Button("Open the second"))
+                tab = 1;
+            if (tab == 1)
+            {
+                GuiLayout.Label("Second");
+                if (GuiLayout.Button("Close"))
+                    panel!.Enabled = false;
+            }
+
+            GuiLayout.EndArea();
+        });
+        run.Frames();
+
+        run.Tap(At(100, 15));
+        Assert.Equal(["Second", "Close"], Gui.Shown.Select(shown => shown.Text));
+        Assert.Equal(new Rect(4, 4, 392, Gui.Shown[0].Rect.Height), Gui.Shown[0].Rect);
+
+        var close = Gui.Shown[1].Rect.Center;
+        run.Tap(At(close.X, close.Y));
+        Assert.Empty(Gui.Shown);
     }
 
     [Fact]

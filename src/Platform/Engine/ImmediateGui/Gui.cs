@@ -160,7 +160,7 @@ public static class Gui
             Show(bar, title, clickable: false);
         }
 
-        GuiCore.Drawn(rect);
+        GuiCore.Solid(rect);
         var outer = window;
         window = (id, Vector2.Zero);
         var padding = style.Padding;

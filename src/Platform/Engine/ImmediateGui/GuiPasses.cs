@@ -69,12 +69,13 @@ internal static class GuiPasses
             GuiCore.Active = GuiControl.None;
         if (GuiCore.Focus.Owner is not { IsRunning: true })
             GuiCore.Focus = GuiControl.None;
-        SortDeepestFirst();
-
+        // The layout pass sets each one's depth, a newcomer's too, before the order is taken.
         var current = GuiEvent.Current;
         current.Set(new GuiInput(GuiEventType.Layout, GuiCore.PointerAt));
         foreach (var drawer in Drawers)
             Pass(drawer);
+
+        SortDeepestFirst();
 
         foreach (var input in Inputs)
             Dispatch(input);
@@ -117,7 +118,10 @@ internal static class GuiPasses
         GuiCore.FocusTaken = false;
         for (var i = Drawers.Count - 1; i >= 0; i--)
         {
-            Pass(Drawers[i]);
+            // A control that took the event may have changed what the component shows: it is measured again.
+            var wasFree = GuiEvent.Current.Type != GuiEventType.Used;
+            if (Pass(Drawers[i]) || (wasFree && GuiEvent.Current.Type == GuiEventType.Used))
+                Measure(Drawers[i], input);
 
             // A control of the topmost takes the touch or the wheel there, also one that did not use it in this pass.
             if ((GuiEvent.Current.IsPointer || GuiEvent.Current.Type == GuiEventType.ScrollWheel) && Drawers[i] == GuiCore.Over)
@@ -130,8 +134,22 @@ internal static class GuiPasses
             GuiCore.Active = GuiControl.None;
     }
 
-    private static void Pass(Component drawer)
+    private static void Measure(Component drawer, in GuiInput input)
     {
+        var used = GuiEvent.Current.Type == GuiEventType.Used;
+        GuiEvent.Current.Set(input with { Type = GuiEventType.Layout });
+        Pass(drawer);
+        GuiEvent.Current.Set(input);
+        if (used)
+            GuiEvent.Current.Use();
+    }
+
+    /// <summary>One pass of one component; true when it ended the pass early. One that stopped running meanwhile gets none.</summary>
+    private static bool Pass(Component drawer)
+    {
+        if (!drawer.IsRunning)
+            return false;
+
         GuiCore.Drawing = drawer;
         GuiCore.Counted = 0;
         (Gui.Depth, Gui.Enabled, Gui.Color) = (drawer.GuiDepth, true, Color.White);
@@ -142,13 +160,16 @@ internal static class GuiPasses
         try
         {
             drawer.RunGui();
+            return false;
         }
         catch (GuiExit)
         {
+            return true;
         }
         catch (Exception error)
         {
             Log.Exception(error, drawer);
+            return false;
         }
         finally
         {
