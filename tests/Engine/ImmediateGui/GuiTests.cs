@@ -3,6 +3,7 @@ namespace Yumvale.Tests;
 public class GuiTests
 {
     private static readonly GuiOption[] Narrow = [GuiOption.Width(100)];
+    private static readonly GuiStyle Wrapping = new(Gui.Skin.Label) { WordWrap = true };
 
     [Fact]
     public void Rows_and_columns_share_out_their_room_and_wrapped_text_grows_downwards()
@@ -21,7 +22,7 @@ public class GuiTests
             GuiLayout.Space(10);
             GuiLayout.Label("One line");
             Note("line");
-            GuiLayout.Label(string.Concat(Enumerable.Repeat("many words that wrap ", 20)), new GuiStyle(Gui.Skin.Label) { WordWrap = true });
+            GuiLayout.Label(string.Concat(Enumerable.Repeat("many words that wrap ", 20)), Wrapping);
             Note("wrapped");
             var rect = GuiLayout.GetRect(10, 10, null, GuiOption.ExpandWidth(true));
             if (Gui.Event.Type == GuiEventType.Repaint)
@@ -154,6 +155,32 @@ public class GuiTests
     }
 
     [Fact]
+    public void A_view_that_scrolls_by_dragging_follows_the_finger_and_the_press_clicks_nothing()
+    {
+        using var run = new TestRun();
+        var (scroll, clicks) = (Vector2.Zero, 0);
+        Panel.Add(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 300, 200));
+            scroll = GuiLayout.BeginScrollView(scroll, dragScroll: true);
+            for (var i = 0; i < 10; i++)
+                clicks += GuiLayout.Button($"Row {i}", null, GuiOption.Height(42)) ? 1 : 0;
+            GuiLayout.EndScrollView();
+            GuiLayout.EndArea();
+        });
+        run.Frames();
+
+        run.Drag(At(100, 150), At(100, 50));
+        Assert.Equal(0, clicks);
+        Assert.InRange(scroll.Y, 100 - 10, 100);
+
+        run.Drag(At(100, 20), At(100, 190), frames: 4);
+        Assert.Equal(0, scroll.Y);
+        run.Tap(At(100, 20));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void After_a_pass_that_threw_the_groups_tint_and_switch_unwind_and_only_an_error_is_logged()
     {
         using var run = new TestRun();
@@ -186,6 +213,17 @@ public class GuiTests
             var depth = GuiLayout.Depth;
             try
             {
+                Gui.BeginGroup(new Rect(30, 30, 50, 50));
+                (Gui.Enabled, Gui.Color) = (false, Color.Black);
+                throw new InvalidOperationException();
+            }
+            catch (InvalidOperationException)
+            {
+                GuiLayout.UnwindTo(depth);
+            }
+
+            try
+            {
                 GuiLayout.BeginVertical();
                 GuiLayout.BeginScrollView(Vector2.Zero);
                 Gui.BeginGroup(new Rect(30, 30, 50, 50));
@@ -195,6 +233,9 @@ public class GuiTests
             {
                 GuiLayout.UnwindTo(depth);
             }
+
+            if (Gui.Event.Type == GuiEventType.Repaint)
+                Assert.Equal((true, Color.White), (Gui.Enabled, Gui.Color));
 
             GuiLayout.Label("After");
             GuiLayout.EndArea();
@@ -209,7 +250,38 @@ public class GuiTests
     }
 
     [Fact]
-    public void Input_goes_to_the_topmost_and_neither_the_lower_one_nor_the_stage_gets_a_press_on_it()
+    public void What_a_button_changes_shows_in_the_same_frame_and_a_component_it_switches_off_draws_no_more()
+    {
+        using var run = new TestRun();
+        var tab = 0;
+        Panel? panel = null;
+        panel = Panel.Add(() =>
+        {
+            GuiLayout.BeginArea(new Rect(0, 0, 400, 400));
+            if (tab == 0 && GuiLayout.Button("Open the second"))
+                tab = 1;
+            if (tab == 1)
+            {
+                GuiLayout.Label("Second");
+                if (GuiLayout.Button("Close"))
+                    panel!.Enabled = false;
+            }
+
+            GuiLayout.EndArea();
+        });
+        run.Frames();
+
+        run.Tap(At(100, 15));
+        Assert.Equal(["Second", "Close"], Gui.Shown.Select(shown => shown.Text));
+        Assert.Equal(new Rect(4, 4, 392, Gui.Shown[0].Rect.Height), Gui.Shown[0].Rect);
+
+        var close = Gui.Shown[1].Rect.Center;
+        run.Tap(At(close.X, close.Y));
+        Assert.Empty(Gui.Shown);
+    }
+
+    [Fact]
+    public void A_press_goes_to_the_topmost_control_and_passes_through_what_only_shows()
     {
         using var run = new TestRun();
         var clicks = new List<string>();
@@ -223,21 +295,24 @@ public class GuiTests
         Panel.Add(() =>
         {
             Gui.Depth = -1000;
-            Gui.Box(rect with { Width = 150 }, "Above");
+            Gui.Box(new Rect(0, 0, Screen.Width, Screen.Height), "");
+            if (Gui.Button(rect with { Width = 150 }, "Above"))
+                clicks.Add("above");
         });
         var counter = new SceneObject("Stage").Add<PressCounter>();
         (counter.Pressed, counter.PressedRaw) = (() => stagePresses++, () => rawPresses++);
         run.Frames(2);
 
         run.Tap(At(120, 150));
-        Assert.Empty(clicks);
         run.Tap(At(350, 150));
-        Assert.Equal(["below"], clicks);
+        Assert.Equal(["above", "below"], clicks);
         Assert.Equal((0, 2), (stagePresses, rawPresses));
         Assert.Equal(["Below", "Above"], Gui.Shown.Select(shown => shown.Text));
 
         run.Tap(At(700, 700));
         Assert.Equal(1, stagePresses);
+        Assert.True(Gui.IsOver(new Vector2(700, 700)));
+        Assert.False(Gui.IsOver(new Vector2(700, 700), controlsOnly: true));
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed record Spot(SceneObject? Object, Rect Bounds)
     /// <summary>Why a touch would come to nothing just now, if it would.</summary>
     public string? Obstacle() =>
         Cover() is { } cover ? $"{cover} covers it"
-        : Object is not null && Gui.IsOver(new Vector2(Point.X, Screen.Height - Point.Y)) ? "the developer's interface covers it"
+        : Object is not null && Gui.IsOver(new Vector2(Point.X, Screen.Height - Point.Y), controlsOnly: true) ? "the developer's interface covers it"
         : null;
 
     private static Rect? WorldBounds(SceneObject found)

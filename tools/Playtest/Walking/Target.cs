@@ -11,7 +11,7 @@ public sealed partial class Target
           Tomato          an object's name
           Pan/Egg         an Egg anywhere below a Pan
           tools/knife     whatever shows that picture, in the tray too
-          "Try again"     a text that holds these words, on the canvas or the developer's interface (that first, topmost first)
+          "Try again"     a text that is, or else holds, these words, on the canvas or the developer's interface (that first)
           Egg#2           the second of several
           Bowl@0,-40      that many design pixels off its middle
           @540,960        a point of the screen, from the bottom left
@@ -31,13 +31,18 @@ public sealed partial class Target
         float Number(string part) => float.Parse(parts[part].Value, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Where it shows just now. Among namesakes, one that a finger can reach comes first.</summary>
+    /// <summary>
+    /// Where it shows just now. Among namesakes, one that a finger can reach comes first; a text shown exactly as quoted comes
+    /// before those that only hold it.
+    /// </summary>
     public Spot? Locate()
     {
         if (name.Length == 0)
             return new Spot(null, Rect.Around(offset, new Vector2(200)));
 
-        var shown = GuiControls().Concat(Candidates().Select(found => Spot.Of(found)?.Shifted(offset)).OfType<Spot>());
+        var shown = Shown(exactly: true);
+        if (IsText && !shown.Any(spot => spot.IsOnScreen))
+            shown = Shown(exactly: false);
         return ordinal is { } nth
             ? shown.Skip(nth - 1).FirstOrDefault(spot => spot.IsOnScreen)
             : shown.Where(spot => spot.IsOnScreen).OrderBy(spot => spot.Cover() is not null).FirstOrDefault();
@@ -52,8 +57,12 @@ public sealed partial class Target
         : Stage.Roots.SelectMany(root => root.Subtree(includeInactive: true)).Any(Matches) ? $"{name} is hidden"
         : $"there is no {name}";
 
+    private IEnumerable<Spot> Shown(bool exactly) => GuiControls(exactly).Concat(
+        Candidates().Where(found => !exactly || !IsText || found.Get<Label>()?.Text == Quoted)
+            .Select(found => Spot.Of(found)?.Shifted(offset)).OfType<Spot>());
+
     /// <summary>The controls of the immediate-mode interface that show the text, topmost first.</summary>
-    private IEnumerable<Spot> GuiControls()
+    private IEnumerable<Spot> GuiControls(bool exactly = false)
     {
         if (!IsText)
             yield break;
@@ -61,7 +70,7 @@ public sealed partial class Target
         for (var i = Gui.Shown.Count - 1; i >= 0; i--)
         {
             var control = Gui.Shown[i];
-            if (control.Text.Contains(name[1..^1], StringComparison.Ordinal))
+            if (exactly ? control.Text == Quoted : control.Text.Contains(Quoted, StringComparison.Ordinal))
                 yield return Spot.OfGui(control.Rect).Shifted(offset);
         }
     }
@@ -85,10 +94,12 @@ public sealed partial class Target
     }
 
     private bool Matches(SceneObject found) => IsText
-        ? found.Get<Label>() is { } label && label.Text.Contains(name[1..^1], StringComparison.Ordinal)
+        ? found.Get<Label>() is { } label && label.Text.Contains(Quoted, StringComparison.Ordinal)
         : LiesAt(found, name.Split('/')) || Shows(found.Get<IPictured>()?.Sprite);
 
     private bool IsText => name.Length >= 2 && name[0] == '"' && name[^1] == '"';
+
+    private string Quoted => name[1..^1];
 
     /// <summary>By the name that content gives the picture: "tools/knife" is art/tools/knife.svg, "./yolk" any yolk.svg of a folder.</summary>
     private bool Shows(Sprite? picture)

@@ -11,10 +11,14 @@ public static class Gui
     /// <summary>Interface pixels that one notch of the wheel scrolls.</summary>
     private const float WheelStep = 60;
 
+    /// <summary>Interface pixels that a press moves before it scrolls a view that scrolls by dragging.</summary>
+    private const float DragStart = 8;
+
     /// <summary>Real seconds of a blink of the caret.</summary>
     private const float CaretBlink = 1.06f;
 
     private static (int Id, Vector2 Moved)? window;
+    private static (GuiControl View, Vector2 Start, bool Moving)? viewDrag;
     private static string masked = "";
 
     public static GuiEvent Event => GuiEvent.Current;
@@ -40,8 +44,11 @@ public static class Gui
         GuiCore.Focus = GuiControl.None;
     }
 
-    /// <summary>Whether the last repaint drew, at this point of the screen, something that takes a press there.</summary>
-    public static bool IsOver(Vector2 screenPoint) => GuiPasses.IsSolidAt(screenPoint);
+    /// <summary>
+    /// Whether the last repaint drew a background or a control at this point of the screen (origin top left); with
+    /// <paramref name="controlsOnly"/>, only a control that reacts to the pointer, which keeps a press there from the canvas and the stage.
+    /// </summary>
+    public static bool IsOver(Vector2 screenPoint, bool controlsOnly = false) => GuiPasses.IsSolidAt(screenPoint, controlsOnly);
 
     /// <summary>Ends the current component's pass at once; see <see cref="GuiExit"/>.</summary>
     public static void ExitPass() => throw new GuiExit();
@@ -57,7 +64,7 @@ public static class Gui
 
         style.Paint(rect, text, style.Normal);
         if (style.Normal.Background is not null)
-            GuiCore.Solid(rect);
+            GuiCore.Drawn(rect);
         Show(rect, text, clickable: false);
     }
 
@@ -68,7 +75,7 @@ public static class Gui
             return;
 
         style.Paint(rect, text, style.Normal);
-        GuiCore.Solid(rect);
+        GuiCore.Drawn(rect);
         Show(rect, text, clickable: false);
     }
 
@@ -104,10 +111,18 @@ public static class Gui
     /// Shows the part of <paramref name="view"/> at the offset <paramref name="scroll"/> inside <paramref name="rect"/>, without bars; the
     /// wheel over it scrolls. Returns the offset, moved by the wheel and kept within the view.
     /// </summary>
-    public static Vector2 BeginScrollView(Rect rect, Vector2 scroll, Rect view)
+    public static Vector2 BeginScrollView(Rect rect, Vector2 scroll, Rect view) => BeginScrollView(rect, scroll, view, dragScroll: false);
+
+    /// <summary>
+    /// As <see cref="BeginScrollView(Rect, Vector2, Rect)"/>; with <paramref name="dragScroll"/>, a press inside that moves more
+    /// than a few pixels also scrolls it as the finger goes, and the press then clicks nothing.
+    /// </summary>
+    public static Vector2 BeginScrollView(Rect rect, Vector2 scroll, Rect view, bool dragScroll)
     {
         var most = Vector2.Max(Vector2.Zero, view.Size - rect.Size);
         var ev = Event;
+        if (dragScroll)
+            scroll = DragView(GuiCore.Next(), rect, scroll, most);
         if (ev.Type == GuiEventType.ScrollWheel && rect.Contains(ev.Position) && GuiCore.Clip.Contains(GuiCore.PointerAt)
             && (most.Y > 0 || most.X > 0))
         {
@@ -118,7 +133,12 @@ public static class Gui
         scroll = Vector2.Clamp(scroll, Vector2.Zero, most);
         if (GuiCore.IsRepaint)
             Skin.ScrollView.Paint(rect, "", Skin.ScrollView.Normal);
-        GuiCore.Solid(rect);
+
+        // Only a view with more to show takes the wheel and the touches.
+        if (most.X > 0 || most.Y > 0)
+            GuiCore.Solid(rect);
+        else
+            GuiCore.Drawn(rect);
         GuiCore.PushGroup(rect.Min - view.Min - scroll, rect);
         return scroll;
     }
@@ -166,6 +186,7 @@ public static class Gui
     {
         var control = GuiCore.Next();
         var ev = Event;
+        GuiCore.Solid(rect);
         if (GuiCore.IsPressOn(rect))
         {
             GuiCore.Active = control;
@@ -177,6 +198,9 @@ public static class Gui
             ev.Use();
         }
     }
+
+    /// <summary>The counting of a view that scrolls by dragging, for the layout pass, which draws nothing.</summary>
+    internal static void CountDragView() => GuiCore.Next();
 
     internal static int FontSizeOf(GuiStyle style) => style.FontSize > 0 ? style.FontSize : Skin.FontSize;
 
@@ -199,6 +223,40 @@ public static class Gui
         }
 
         return selected;
+    }
+
+    /// <summary>A press in the view that moves past <see cref="DragStart"/> takes the drag, and lets go of what it pressed.</summary>
+    private static Vector2 DragView(GuiControl control, Rect rect, Vector2 scroll, Vector2 most)
+    {
+        var ev = Event;
+        if (GuiCore.IsPressOn(rect))
+            viewDrag = (control, ev.Position, false);
+        if (viewDrag is not { } drag || drag.View != control)
+            return scroll;
+
+        if (ev.Type == GuiEventType.PointerDrag)
+        {
+            if (!drag.Moving && Vector2.Distance(ev.Position, drag.Start) > DragStart)
+            {
+                viewDrag = drag with { Moving = true };
+                ResetActive();
+            }
+
+            if (viewDrag.Value.Moving)
+            {
+                var along = new Vector2(most.X > 0 ? 1 : 0, most.Y > 0 ? 1 : 0);
+                scroll -= ev.Delta * along;
+                ev.Use();
+            }
+        }
+        else if (ev.Type == GuiEventType.PointerUp)
+        {
+            viewDrag = null;
+            if (drag.Moving)
+                ev.Use();
+        }
+
+        return scroll;
     }
 
     /// <summary>The logic of all buttons: held from a press on it, fired by the release over it.</summary>
@@ -280,14 +338,14 @@ public static class Gui
 
     private static void Show(Rect rect, string text, bool clickable)
     {
-        if (GuiCore.IsRepaint)
+        if (GuiCore.IsRepaint && !string.IsNullOrEmpty(text))
             GuiPasses.AddShown(new GuiShown(text ?? "", GuiCore.ToScreen(rect).Intersect(GuiCore.Clip), Enabled, clickable));
     }
 
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {
-        (Depth, Enabled, Color, window) = (0, true, Color.White, null);
+        (Depth, Enabled, Color, window, viewDrag) = (0, true, Color.White, null, null);
         Skin.RestoreDefaults();
     }
 }

@@ -45,7 +45,7 @@ internal static class GuiCore
     /// <summary>The field with the keyboard was drawn in this repaint; one that no longer shows lets the keyboard go.</summary>
     public static bool FocusShown { get; set; }
 
-    /// <summary>The component whose picture the pointer was over in the last repaint, topmost; null where none is.</summary>
+    /// <summary>The component whose control the pointer was over in the last repaint, topmost; null where none is.</summary>
     public static Component? Over { get; set; }
 
     public static int GroupDepth => Groups.Count;
@@ -58,7 +58,7 @@ internal static class GuiCore
 
     public static Rect ToScreen(Rect rect) => rect with { X = rect.X + Offset.X, Y = rect.Y + Offset.Y };
 
-    /// <summary>Until <see cref="PopGroup"/>, positions are from <paramref name="origin"/> and nothing shows outside the rectangle.</summary>
+    /// <summary>Until <see cref="PopGroup"/>, positions are from <paramref name="origin"/>, and nothing shows outside the clip.</summary>
     public static void PushGroup(Vector2 origin, Rect clip)
     {
         Groups.Push((Offset, Clip));
@@ -98,11 +98,18 @@ internal static class GuiCore
     public static bool IsHover(GuiControl control, Rect rect) =>
         Gui.Enabled && (Active.IsNone || Active == control) && IsUnderPointer(rect);
 
-    /// <summary>On a repaint: a part of the picture that takes the touches that land on it.</summary>
+    /// <summary>On a repaint: a control that takes the touches that land on it, from the canvas and the stage too.</summary>
     public static void Solid(Rect rect)
     {
         if (IsRepaint)
-            GuiPasses.AddSolid(ToScreen(rect).Intersect(Clip));
+            GuiPasses.AddSolid(ToScreen(rect).Intersect(Clip), takesPress: true);
+    }
+
+    /// <summary>On a repaint: a part of the picture with a background, which lets touches through to what lies beneath.</summary>
+    public static void Drawn(Rect rect)
+    {
+        if (IsRepaint)
+            GuiPasses.AddSolid(ToScreen(rect).Intersect(Clip), takesPress: false);
     }
 
     public static Color Tint(Color color)

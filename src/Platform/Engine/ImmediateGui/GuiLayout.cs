@@ -44,13 +44,18 @@ public static class GuiLayout
     public static void EndVertical() => Tree.EndGroup();
 
     /// <summary>A scroll view without bars or background that fills its place; the wheel over it scrolls. Returns the offset.</summary>
-    public static Vector2 BeginScrollView(Vector2 scroll, params GuiOption[] options)
+    public static Vector2 BeginScrollView(Vector2 scroll, params GuiOption[] options) => BeginScrollView(scroll, false, options);
+
+    /// <summary>As the other; with <paramref name="dragScroll"/>, a press inside that moves a few pixels scrolls it too.</summary>
+    public static Vector2 BeginScrollView(Vector2 scroll, bool dragScroll, params GuiOption[] options)
     {
         var tree = Tree;
         var entry = tree.BeginGroup(GuiEntryKind.Scroll, null, options);
         if (!tree.IsMeasuring)
-            return Gui.BeginScrollView(entry.Rect, scroll, new Rect(0, 0, entry.Content[0], entry.Content[1]));
+            return Gui.BeginScrollView(entry.Rect, scroll, new Rect(0, 0, entry.Content[0], entry.Content[1]), dragScroll);
 
+        if (dragScroll)
+            Gui.CountDragView();
         GuiCore.PushGroup(Vector2.Zero, default);
         return scroll;
     }
@@ -126,7 +131,7 @@ public static class GuiLayout
 
         style.Paint(rect, "", style.Normal);
         if (style.Normal.Background is not null)
-            GuiCore.Solid(rect);
+            GuiCore.Drawn(rect);
     }
 
     /// <summary>Every cell as large as the largest text, with the style's margins between the cells and none around them.</summary>

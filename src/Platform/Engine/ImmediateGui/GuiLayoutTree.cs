@@ -78,6 +78,9 @@ internal sealed class GuiLayoutTree
 
     /// <summary>For each open entry, how many groups of the interface were open before it.</summary>
     private readonly Stack<int> groupsBefore = [];
+
+    /// <summary>What was open and set when each depth was last asked for in this pass.</summary>
+    private readonly List<(int Groups, bool Enabled, Color Color, bool IsSet)> marks = [];
     private int used;
     private int nextRoot;
 
@@ -85,8 +88,21 @@ internal sealed class GuiLayoutTree
 
     public bool IsMeasuring { get; private set; }
 
-    /// <summary>The groups, areas and scroll views open now, the screen's own not counted.</summary>
-    public int Depth => open.Count - 1;
+    /// <summary>
+    /// The groups, areas and scroll views open now, the screen's own not counted. Asking notes the interface's groups, tint and
+    /// switch, to which <see cref="UnwindTo"/> that depth returns.
+    /// </summary>
+    public int Depth
+    {
+        get
+        {
+            var depth = open.Count - 1;
+            while (marks.Count <= depth)
+                marks.Add(default);
+            marks[depth] = (GuiCore.GroupDepth, Gui.Enabled, Gui.Color, true);
+            return depth;
+        }
+    }
 
     /// <summary>The rectangle of the entry handed out last; (0, 0, 1, 1) while measuring.</summary>
     public Rect Last { get; private set; } = new(0, 0, 1, 1);
@@ -98,6 +114,7 @@ internal sealed class GuiLayoutTree
         IsMeasuring = GuiEvent.Current.Type == GuiEventType.Layout;
         open.Clear();
         groupsBefore.Clear();
+        marks.Clear();
         (Last, nextRoot) = (new Rect(0, 0, 1, 1), 0);
         if (IsMeasuring)
         {
@@ -191,14 +208,20 @@ internal sealed class GuiLayoutTree
         return entry;
     }
 
-    /// <summary>Closes what was opened since the depth, innermost first, with the groups of the interface opened inside them.</summary>
+    /// <summary>Closes what was opened since the depth, innermost first, and the interface's groups opened inside.</summary>
     public void UnwindTo(int depth)
     {
+        depth = Math.Max(0, depth);
         var groups = -1;
-        while (Depth > Math.Max(0, depth))
+        while (open.Count - 1 > depth)
         {
             open.Pop();
             groups = groupsBefore.Pop();
+        }
+
+        if (depth < marks.Count && marks[depth] is { IsSet: true } mark)
+        {
+            (groups, Gui.Enabled, Gui.Color) = (mark.Groups, mark.Enabled, mark.Color);
         }
 
         if (groups >= 0)

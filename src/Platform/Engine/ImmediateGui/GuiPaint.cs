@@ -119,7 +119,8 @@ internal static class GuiPaint
                 list.Quad(op.Texture, rect, op.Uv, op.Color);
                 break;
             case Kind.Slices:
-                Slices(list, op.Texture!, op.Edges, rect, op.Color);
+                var (edges, texture) = (op.Edges, op.Texture!);
+                list.Slices(texture, new(edges.Left, edges.Bottom), new(edges.Right, edges.Top), texture.Size, rect, op.Color);
                 break;
             case Kind.Text:
                 op.Block!.Draw(list, rect, op.Color);
@@ -128,31 +129,6 @@ internal static class GuiPaint
                 var line = op.Block!.CaretAt(op.Index, rect);
                 list.Quad(null, line with { X = line.X - 1, Width = 2 }, op.Color);
                 break;
-        }
-    }
-
-    private static void Slices(DrawList list, Texture texture, Edges edges, Rect rect, Color color)
-    {
-        // Where the edges do not fit, they shrink alike, so that round corners stay round.
-        var low = new Vector2(edges.Left, edges.Bottom);
-        var high = new Vector2(edges.Right, edges.Top);
-        var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
-        var shrink = Maths.Clamp01(Math.Min(room.X, room.Y));
-        ReadOnlySpan<float> xs = [rect.X, rect.X + low.X * shrink, rect.Max.X - high.X * shrink, rect.Max.X];
-        ReadOnlySpan<float> ys = [rect.Y, rect.Y + low.Y * shrink, rect.Max.Y - high.Y * shrink, rect.Max.Y];
-        ReadOnlySpan<float> us = [0, low.X / texture.Width, 1 - high.X / texture.Width, 1];
-        ReadOnlySpan<float> vs = [0, low.Y / texture.Height, 1 - high.Y / texture.Height, 1];
-        for (var cell = 0; cell < 9; cell++)
-        {
-            var (y, x) = Math.DivRem(cell, 3);
-            if (xs[x + 1] <= xs[x] || ys[y + 1] <= ys[y])
-                continue;
-
-            list.Quad(
-                texture,
-                Rect.FromCorners(new(xs[x], ys[y]), new(xs[x + 1], ys[y + 1])),
-                Rect.FromCorners(new(us[x], vs[y]), new(us[x + 1], vs[y + 1])),
-                color);
         }
     }
 

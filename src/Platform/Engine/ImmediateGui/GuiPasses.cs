@@ -8,8 +8,8 @@ internal static class GuiPasses
 {
     private static readonly List<Component> Drawers = [];
     private static readonly List<GuiInput> Inputs = [];
-    private static List<(Rect Rect, Component Owner)> solids = [];
-    private static List<(Rect Rect, Component Owner)> lastSolids = [];
+    private static List<(Rect Rect, Component Owner, bool TakesPress)> solids = [];
+    private static List<(Rect Rect, Component Owner, bool TakesPress)> lastSolids = [];
     private static List<GuiShown> shown = [];
     private static List<GuiShown> lastShown = [];
     private static bool hasPicture;
@@ -19,7 +19,7 @@ internal static class GuiPasses
 
     /// <summary>
     /// Before the canvas: notes this frame's input as events for the passes, and keeps from the canvas and the world a press or a
-    /// turn of the wheel over what the interface drew last, and the keys while one of its fields has them.
+    /// turn of the wheel over a control that the interface drew last, and the keys while one of its fields has them.
     /// </summary>
     public static void TakeInput()
     {
@@ -45,7 +45,7 @@ internal static class GuiPasses
             Inputs.Add(new GuiInput(GuiEventType.KeyDown, at, Typed: Keyboard.Typed));
 
         GuiCore.PointerAt = at;
-        GuiCore.Over = TopmostAt(at);
+        GuiCore.Over = TopmostAt(at, controlsOnly: true);
         if (GuiCore.Over is not null && Pointer.WasPressed)
             Pointer.TakePress();
         if (GuiCore.Over is not null)
@@ -69,12 +69,13 @@ internal static class GuiPasses
             GuiCore.Active = GuiControl.None;
         if (GuiCore.Focus.Owner is not { IsRunning: true })
             GuiCore.Focus = GuiControl.None;
-        SortDeepestFirst();
-
+        // The layout pass sets each one's depth, a newcomer's too, before the order is taken.
         var current = GuiEvent.Current;
         current.Set(new GuiInput(GuiEventType.Layout, GuiCore.PointerAt));
         foreach (var drawer in Drawers)
             Pass(drawer);
+
+        SortDeepestFirst();
 
         foreach (var input in Inputs)
             Dispatch(input);
@@ -96,10 +97,10 @@ internal static class GuiPasses
         GuiPaint.ForgetUnused();
     }
 
-    public static void AddSolid(Rect rect)
+    public static void AddSolid(Rect rect, bool takesPress)
     {
         if (!rect.IsEmpty && GuiCore.Drawing is { } owner)
-            solids.Add((rect, owner));
+            solids.Add((rect, owner, takesPress));
     }
 
     public static void AddShown(GuiShown control)
@@ -108,8 +109,8 @@ internal static class GuiPasses
             shown.Add(control);
     }
 
-    /// <summary>Whether the last repaint drew something there that takes a press; a point on the screen, origin top left.</summary>
-    public static bool IsSolidAt(Vector2 point) => TopmostAt(point) is not null;
+    /// <summary>Whether the last repaint drew a background or a control there; a point on the screen, origin top left.</summary>
+    public static bool IsSolidAt(Vector2 point, bool controlsOnly) => TopmostAt(point, controlsOnly) is not null;
 
     private static void Dispatch(in GuiInput input)
     {
@@ -117,9 +118,12 @@ internal static class GuiPasses
         GuiCore.FocusTaken = false;
         for (var i = Drawers.Count - 1; i >= 0; i--)
         {
-            Pass(Drawers[i]);
+            // A control that took the event may have changed what the component shows: it is measured again.
+            var wasFree = GuiEvent.Current.Type != GuiEventType.Used;
+            if (Pass(Drawers[i]) || (wasFree && GuiEvent.Current.Type == GuiEventType.Used))
+                Measure(Drawers[i], input);
 
-            // What a component drew takes the touch or the wheel there, also where no control of it is.
+            // A control of the topmost takes the touch or the wheel there, also one that did not use it in this pass.
             if ((GuiEvent.Current.IsPointer || GuiEvent.Current.Type == GuiEventType.ScrollWheel) && Drawers[i] == GuiCore.Over)
                 GuiEvent.Current.Use();
         }
@@ -130,8 +134,22 @@ internal static class GuiPasses
             GuiCore.Active = GuiControl.None;
     }
 
-    private static void Pass(Component drawer)
+    private static void Measure(Component drawer, in GuiInput input)
     {
+        var used = GuiEvent.Current.Type == GuiEventType.Used;
+        GuiEvent.Current.Set(input with { Type = GuiEventType.Layout });
+        Pass(drawer);
+        GuiEvent.Current.Set(input);
+        if (used)
+            GuiEvent.Current.Use();
+    }
+
+    /// <summary>One pass of one component; true when it ended the pass early. One that stopped running meanwhile gets none.</summary>
+    private static bool Pass(Component drawer)
+    {
+        if (!drawer.IsRunning)
+            return false;
+
         GuiCore.Drawing = drawer;
         GuiCore.Counted = 0;
         (Gui.Depth, Gui.Enabled, Gui.Color) = (drawer.GuiDepth, true, Color.White);
@@ -142,13 +160,16 @@ internal static class GuiPasses
         try
         {
             drawer.RunGui();
+            return false;
         }
         catch (GuiExit)
         {
+            return true;
         }
         catch (Exception error)
         {
             Log.Exception(error, drawer);
+            return false;
         }
         finally
         {
@@ -173,11 +194,11 @@ internal static class GuiPasses
         }
     }
 
-    private static Component? TopmostAt(Vector2 point)
+    private static Component? TopmostAt(Vector2 point, bool controlsOnly)
     {
         for (var i = lastSolids.Count - 1; i >= 0; i--)
         {
-            if (lastSolids[i].Rect.Contains(point) && lastSolids[i].Owner.IsRunning)
+            if (lastSolids[i].Rect.Contains(point) && lastSolids[i].Owner.IsRunning && (lastSolids[i].TakesPress || !controlsOnly))
                 return lastSolids[i].Owner;
         }
 

@@ -174,14 +174,18 @@ public sealed class GuiStyle
         var screen = GuiCore.ToScreen(rect);
         if (state.Background is { } background)
             GuiPaint.Sliced(background, Border, screen, GuiCore.Tint(Color.White), GuiCore.Clip);
-        if (!string.IsNullOrEmpty(text))
-            GuiPaint.Text(BlockFor(text), ContentOf(screen), GuiCore.Tint(state.TextColor), Clip ? GuiCore.Clip.Intersect(ContentOf(screen)) : GuiCore.Clip);
+        if (string.IsNullOrEmpty(text))
+            return;
+
+        var content = ContentOf(screen);
+        GuiPaint.Text(BlockFor(text), content, GuiCore.Tint(state.TextColor), Clip ? GuiCore.Clip.Intersect(content) : GuiCore.Clip);
     }
 
     internal TextBlock BlockFor(string text) => GuiPaint.Block(text, TextStyle(upperLeft: false));
 
     internal Rect ContentOf(Rect rect) =>
-        new(rect.X + Padding.Left, rect.Y + Padding.Top, Math.Max(0, rect.Width - Padding.Horizontal), Math.Max(0, rect.Height - Padding.Vertical));
+        new(rect.X + Padding.Left, rect.Y + Padding.Top,
+            Math.Max(0, rect.Width - Padding.Horizontal), Math.Max(0, rect.Height - Padding.Vertical));
 
     /// <summary>Measuring ignores the alignment, so all measures of a text share one shaped block.</summary>
     private TextStyle TextStyle(bool upperLeft) => new()

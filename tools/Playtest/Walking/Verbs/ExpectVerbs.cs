@@ -17,7 +17,7 @@ public static class ExpectVerbs
     public static void Gone(Session session, Words words)
     {
         var target = words.Target();
-        session.Until(() => target.Locate() is { } spot ? $"{spot.Object} still shows" : null, words);
+        session.Until(() => target.Locate() is { } spot ? $"{spot.Object?.ToString() ?? "the text"} still shows" : null, words);
     }
 
     [Verb("expect value", "Component.member[.member] VALUE: of the first such component on the stage")]

@@ -34,21 +34,25 @@ public sealed partial class DrawList
         if (stretches)
             Quad(texture, rect, color);
         else if (fit == SpriteFit.Sliced)
-            Slices(texture, sprite, rect, color);
+        {
+            var border = sprite.Border;
+            Slices(texture, new(border.Left, border.Bottom), new(border.Right, border.Top), sprite.Size, rect, color);
+        }
         else
             Tiles(texture, sprite.Size, rect, color);
     }
 
-    private void Slices(Texture texture, Sprite sprite, Rect rect, Color color)
+    /// <summary>
+    /// The edges keep their size while the middle stretches: <paramref name="low"/> is the left and bottom edge,
+    /// <paramref name="high"/> the right and top one, both in the units of <paramref name="size"/>, the whole picture's size.
+    /// </summary>
+    internal void Slices(Texture texture, Vector2 low, Vector2 high, Vector2 size, Rect rect, Color color)
     {
-        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
-        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
-
         // Where the borders do not fit, they shrink alike on both axes, so that round corners stay round.
         var room = rect.Size / Vector2.Max(low + high, new Vector2(1e-3f));
         var shrink = Maths.Clamp01(Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * shrink, rect.Max - high * shrink, rect.Max];
-        ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / size, Vector2.One - high / size, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
