@@ -25,4 +25,24 @@ public class SystemFactsTests
         Assert.InRange(facts.Battery.Level, -1, 1);
         Assert.False(string.IsNullOrWhiteSpace(facts.DeviceModel + facts.ProcessorType));
     }
+
+    [Fact]
+    public void TheBatteryAndTheReachabilityAreAskedOfTheMachineAtMostTwiceASecond()
+    {
+        var (batteries, reaches) = (0, 0);
+        var facts = new SystemFacts
+        {
+            ReadBattery = () => { batteries++; return BatteryReading.None; },
+            ReadReachability = () => { reaches++; return NetworkReach.ReachableViaLocalAreaNetwork; },
+        };
+        for (var pass = 0; pass < 20; pass++)
+        {
+            Assert.Equal(NetworkReach.ReachableViaLocalAreaNetwork, facts.Reachability);
+            _ = facts.Battery;
+        }
+
+        // Twenty passes take far less than half a second; one more read allows for a stall of the machine.
+        Assert.InRange(reaches, 1, 2);
+        Assert.InRange(batteries, 1, 2);
+    }
 }

@@ -153,6 +153,24 @@ public sealed class MediationTests
         Assert.DoesNotContain(report, line => line.Value.Contains("secret"));
     }
 
+    [Fact]
+    public void ADragOverALongDebuggerReportScrollsIt()
+    {
+        using var run = new TestRun();
+        var service = Start(run);
+        for (var i = 0; i < 80; i++)
+            service.TrackEvent("event_" + i);
+        service.ShowMediationDebugger();
+        run.Frames();
+        Assert.Contains(Gui.Shown, shown => shown.Text == "Network");
+
+        // The pointer's y runs up from the bottom of the screen.
+        run.Drag(new Vector2(540, 400), new Vector2(540, 1400));
+        run.Frames();
+        Assert.DoesNotContain(Gui.Shown, shown => shown.Text == "Network");
+        Assert.Contains(Gui.Shown, shown => shown.Text == "MEDIATION DEBUGGER");
+    }
+
     private LocalMediation Start(TestRun run, string mode = "answer", bool online = true)
     {
         Settings.Set("mediation.standIn", mode);

@@ -30,7 +30,6 @@ public partial class AdsStatus : Component
 
     private Rect windowRect;
     private Vector2 scrollPosition;
-    private bool scrollDragging;
     private GuiStyle? titleStyle, sectionStyle, labelStyle, valueStyle, idStyle, okStyle, failStyle;
     private Action<int>? drawWindow;
 
@@ -78,37 +77,17 @@ public partial class AdsStatus : Component
         }
 
         var area = new Rect(4, TitleStrip, w - 8, windowRect.Height - TitleStrip - 4);
-        DragToScroll(area);
         GuiLayout.BeginArea(area);
-        scrollPosition = GuiLayout.BeginScrollView(scrollPosition);
+
+        // A phone has no wheel: a finger dragged over the content scrolls it. The title strip lies outside the view, so a
+        // drag that begins there moves the window instead.
+        scrollPosition = GuiLayout.BeginScrollView(scrollPosition, dragScroll: true);
         var ended = DrawContent();
         GuiLayout.EndScrollView();
         GuiLayout.EndArea();
         if (!ended && allowDragging)
         {
             Gui.DragWindow(new Rect(0, 0, w, TitleStrip));
-        }
-    }
-
-    /// <summary>
-    /// A finger pressed on the content and dragged scrolls it, as the wheel does, since a phone has no wheel; the scroll
-    /// view keeps the offset within its content. A drag that began on the title strip moves the window instead.
-    /// </summary>
-    private void DragToScroll(Rect area)
-    {
-        var current = Gui.Event;
-        switch (current.Type)
-        {
-            case GuiEventType.PointerDown:
-                scrollDragging = area.Contains(current.Position);
-                break;
-            case GuiEventType.PointerUp:
-                scrollDragging = false;
-                break;
-            case GuiEventType.PointerDrag when scrollDragging:
-                scrollPosition = new Vector2(scrollPosition.X, Math.Max(0, scrollPosition.Y - current.Delta.Y));
-                current.Use();
-                break;
         }
     }
 

@@ -31,19 +31,20 @@ public readonly record struct BatteryReading(float Level, BatteryStatus Status)
 /// <summary>
 /// What the machine and the program tell about themselves, for the developers' dashboard. The machine's facts are read once;
 /// the program that opens the window adds the graphics ones (without a window they stay "None" and 0). The memory figures are
-/// read afresh, at most twice a second, since the process's own figures cost a file read.
+/// read afresh, at most twice a second, as are the battery and the reachability, since each costs a file or system read.
 /// </summary>
 public sealed class SystemFacts
 {
     public const string EngineName = "Yumvale Engine";
 
-    /// <summary>Milliseconds for which the memory figures and the battery stand.</summary>
+    /// <summary>Milliseconds for which the memory figures, the battery and the reachability stand.</summary>
     private const long FreshFor = 500;
 
     private long readAt;
     private bool read;
     private (long Working, long Private, long HeapUsed, long HeapSize) memory;
     private BatteryReading battery;
+    private NetworkReach reach;
 
     /// <summary>The facts of this machine. Not run state: a window's graphics facts last across runs.</summary>
     public static SystemFacts Current { get; set; } = new();
@@ -97,7 +98,7 @@ public sealed class SystemFacts
 
     public BatteryReading Battery => Fresh().battery;
 
-    public NetworkReach Reachability => ReadReachability();
+    public NetworkReach Reachability => Fresh().reach;
 
     /// <summary>The English name of the player's language, such as "Vietnamese", from the run's locale.</summary>
     public static string SystemLanguage
@@ -134,6 +135,7 @@ public sealed class SystemFacts
         var used = GC.GetTotalMemory(forceFullCollection: false);
         memory = (process.WorkingSet64, process.PrivateMemorySize64, used, Math.Max(used, GC.GetGCMemoryInfo().TotalCommittedBytes));
         battery = ReadBattery();
+        reach = ReadReachability();
         return this;
     }
 

@@ -1,6 +1,9 @@
 namespace Yumvale.Services;
 
-/// <summary>The local mediation service's debugger: a window over everything, with its report, until it is closed.</summary>
+/// <summary>
+/// The local mediation service's debugger: a window over everything, with its report, until it is closed. The report scrolls
+/// by the wheel or by a finger dragged over it.
+/// </summary>
 public sealed class MediationDebuggerView : Component
 {
     private const float Margin = 40;
@@ -34,7 +37,7 @@ public sealed class MediationDebuggerView : Component
         }
 
         GuiLayout.BeginArea(new Rect(8, TitleStrip + 8, rect.Width - 16, rect.Height - TitleStrip - 16));
-        scroll = GuiLayout.BeginScrollView(scroll);
+        scroll = GuiLayout.BeginScrollView(scroll, dragScroll: true);
         foreach (var (label, value) in Service?.DebuggerReport() ?? [])
         {
             GuiLayout.BeginHorizontal();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yumvale.Tests.Ads;
+using Yumvale.Tests.Game;
 
 namespace Yumvale.Tests.DevTools;
 
@@ -388,6 +389,19 @@ public sealed class DevConsoleShellTests
     }
 
     /// <summary>The topmost control of the last repaint with exactly this text that takes a press, else any.</summary>
+    [Theory]
+    [InlineData(0f, false, 174f)] // no inch told: a 640th of the height
+    [InlineData(193f, false, 174f)] // a window's monitor inch: the banner still keeps the picture's scale
+    [InlineData(800f, false, 290f)]
+    [InlineData(800f, true, 490f)]
+    public void TheBannerInsetCoversTheBannerAtTheScreensDensityOrItsHeightsWhicheverIsMore(float dpi, bool tablet, float inset)
+    {
+        using var run = new TestRun();
+        FakeMediation.Install().IsTablet = tablet;
+        Screen.Dpi = dpi;
+        Assert.Equal(inset, DevConsole.BannerInset(), 0.01f);
+    }
+
     private static GuiShown Shown(string text) =>
         Gui.Shown.LastOrDefault(control => control.Text == text && control.IsClickable) is { Text: not null } clickable
             ? clickable : Gui.Shown.Last(control => control.Text == text);
