@@ -42,9 +42,6 @@ public sealed class GameWindow : Display, IDisposable
     /// <summary>Where the screen lies in the window, in pixels from its bottom left.</summary>
     private Rect Picture { get; set; }
 
-    /// <summary>Window pixels in an inch of the window's monitor, read again when the window changes size; 0 when it does not tell.</summary>
-    private float monitorDpi;
-
     /// <summary>Draws the stage and shows it. While minimised, it only listens for events.</summary>
     public void Present()
     {
@@ -80,7 +77,7 @@ public sealed class GameWindow : Display, IDisposable
     public void Dispose()
     {
         Current = null;
-        (Screen.PixelScale, Screen.Dpi) = (1, 0);
+        Screen.PixelScale = 1;
         GraphicsFacts.Forget(SystemFacts.Current);
         Clipboard.Disconnect();
         painter.Dispose();
@@ -126,23 +123,7 @@ public sealed class GameWindow : Display, IDisposable
     {
         var size = Fitted(PixelSize());
         var corner = Vector2.Truncate((PixelSize() - size) / 2);
-        if (size != Picture.Size)
-            monitorDpi = MonitorDpi();
         Picture = Rect.FromCorners(corner, corner + size);
         Screen.PixelScale = size.Y / Screen.Height;
-        Screen.Dpi = monitorDpi / Screen.PixelScale;
-    }
-
-    /// <summary>From the monitor's height in pixels and in millimetres, as far as the system tells them.</summary>
-    private static float MonitorDpi()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var (pixels, millimetres) = (Raylib.GetMonitorHeight(monitor), Raylib.GetMonitorPhysicalHeight(monitor));
-        if (pixels <= 0 || millimetres <= 0)
-            return 0;
-
-        // The monitor's height is in points where the window's pixels are denser, as on macOS.
-        var density = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().Y : 1;
-        return pixels * density * 25.4f / millimetres;
     }
 }

@@ -470,17 +470,13 @@ public partial class DevConsole : Component
         return new Rect(area.X, Screen.Height - (area.Y + area.Height), area.Width, area.Height - Math.Max(0, BannerInset() - area.Y));
     }
 
-    /// <summary>
-    /// The bottom banner's height: 58 density units on a phone and 98 on a tablet, none while authoring. A density unit is a
-    /// 160th of the screen's inch, and a 640th of its height where the screen tells no inch. In a window the inch is the
-    /// monitor's, while the banner keeps the picture's own scale, so the density never falls below the height's.
-    /// </summary>
+    /// <summary>The bottom banner's height: 58 density units on a phone and 98 on a tablet, none while authoring.</summary>
     internal static float BannerInset()
     {
         if (App.IsAuthoring)
             return 0;
 
-        var density = Math.Max(Screen.Dpi / 160, Screen.Height / 640f);
+        var density = Screen.Dpi > 0 ? Screen.Dpi / 160 : Screen.Height / 640f;
         return density * (Outside.Mediation.IsTablet ? 98 : 58);
     }
 

@@ -22,10 +22,7 @@ public static class Screen
     /// </summary>
     public static Rect SafeArea { get; set; } = Bounds;
 
-    /// <summary>
-    /// Design pixels in an inch of the device; 0 where it does not tell. A window sets it from its monitor's size, so it
-    /// changes as the window is resized.
-    /// </summary>
+    /// <summary>Design pixels in an inch of the device; 0 where it does not tell, as a window of any size does not.</summary>
     public static float Dpi { get; set; }
 
     [RunHook(RunStage.Reset)]

@@ -388,13 +388,11 @@ public sealed class DevConsoleShellTests
         Assert.Equal(3, run.Lines.Count(line => line.Level == LogLevel.Warning));
     }
 
-    /// <summary>The topmost control of the last repaint with exactly this text that takes a press, else any.</summary>
     [Theory]
-    [InlineData(0f, false, 174f)] // no inch told: a 640th of the height
-    [InlineData(193f, false, 174f)] // a window's monitor inch: the banner still keeps the picture's scale
+    [InlineData(0f, false, 174f)] // no inch told: a 640th of the height is the unit
     [InlineData(800f, false, 290f)]
     [InlineData(800f, true, 490f)]
-    public void TheBannerInsetCoversTheBannerAtTheScreensDensityOrItsHeightsWhicheverIsMore(float dpi, bool tablet, float inset)
+    public void TheBannerInsetIsFiftyEightUnitsOnAPhoneAndNinetyEightOnATablet(float dpi, bool tablet, float inset)
     {
         using var run = new TestRun();
         FakeMediation.Install().IsTablet = tablet;
@@ -402,6 +400,7 @@ public sealed class DevConsoleShellTests
         Assert.Equal(inset, DevConsole.BannerInset(), 0.01f);
     }
 
+    /// <summary>The topmost control of the last repaint with exactly this text that takes a press, else any.</summary>
     private static GuiShown Shown(string text) =>
         Gui.Shown.LastOrDefault(control => control.Text == text && control.IsClickable) is { Text: not null } clickable
             ? clickable : Gui.Shown.Last(control => control.Text == text);
