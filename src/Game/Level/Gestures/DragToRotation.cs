@@ -72,14 +72,7 @@ public sealed class DragToRotation : Component
             callBackReachTarget.Invoke();
         }
 
-        foreach (var entry in listReachTargetDistanceEvent)
-        {
-            if (entry.target == cyrcle)
-            {
-                entry.callBack.Invoke();
-                break;
-            }
-        }
+        ReachTargets.Fire(listReachTargetDistanceEvent, cyrcle);
     }
 
     protected override void OnFrame()
