@@ -52,7 +52,7 @@ public sealed class ListenPaintProgress : Component
         {
             ratio = (float)count / total;
             spriteRenderer?.Alpha = ratio;
-            if (paintType == PaintType.Show ? ratio <= percentCheck : ratio >= 1 - percentCheck)
+            if (paintType.IsDone(ratio, percentCheck))
             {
                 PaintComplete();
             }

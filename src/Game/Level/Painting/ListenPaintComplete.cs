@@ -117,7 +117,7 @@ public sealed class ListenPaintComplete : Component
         if (total > 0)
         {
             ratio = (float)count / total;
-            if (paintType == PaintType.Show ? ratio <= percentCheck : ratio >= 1 - percentCheck)
+            if (paintType.IsDone(ratio, percentCheck))
             {
                 PaintComplete();
                 return;

@@ -8,12 +8,8 @@ public static class LevelVerbs
     [Verb("level", "ID: plays the level of that id from the catalogue (0 is the one for unknown levels), once it is in place")]
     public static void Play(Session session, Words words)
     {
-        PastTheSplash(session);
+        ReadyToPlay(session);
         var id = (int)words.Number();
-        // The cover comes with the run's first frames, and without it the game manager switches no scene.
-        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
-            ? "the game has no game manager, catalogue or loading cover"
-            : null);
         var game = GameManager.Current!;
         var catalogue = AssetDataManager.Current!;
         if (catalogue.DicLevelIDToLevelIndex.TryGetValue(id, out var index))
@@ -42,11 +38,8 @@ public static class LevelVerbs
     [Verb("barbecue", "NUMBER: plays that skewer-sorting board, counted from 1 in the mode's list, once it is dealt")]
     public static void Barbecue(Session session, Words words)
     {
-        PastTheSplash(session);
+        ReadyToPlay(session);
         var number = (int)words.Number();
-        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
-            ? "the game has no game manager, catalogue or loading cover"
-            : null);
         var boards = AssetDataManager.Current!.levelBBQData?.listLevelData.Count ?? 0;
         if (number < 1 || number > boards)
             throw new PlaytestFailure($"the skewer mode has {boards} boards, and no board {number}");
@@ -61,13 +54,18 @@ public static class LevelVerbs
 
     /// <summary>
     /// A game that has yet to start begins in the level scene, past the splash and the home screen, unless the walkthrough
-    /// chose its first scene; one that is in the splash plays on until the splash is over.
+    /// chose its first scene; one that is in the splash plays on until the splash is over. Then it waits for the game
+    /// manager, the catalogue and the loading cover: the cover comes with the run's first frames, and without it the game
+    /// manager switches no scene.
     /// </summary>
-    private static void PastTheSplash(Session session)
+    private static void ReadyToPlay(Session session)
     {
         if (!Runtime.IsRunning && session.Options.FirstScene is null)
             session.Options = session.Options with { FirstScene = GameRun.GameScene };
         session.StartGame();
         session.Until(() => SceneLoader.ActiveScene == GameRun.SplashScene ? "the splash is still showing" : null);
+        session.Until(() => GameManager.Current is null || AssetDataManager.Current is null || LoadingPopup.Current is null
+            ? "the game has no game manager, catalogue or loading cover"
+            : null);
     }
 }
