@@ -94,13 +94,20 @@ public abstract class TurnByFinger : Component
             isDragging = isTouchingObject = false;
         }
 
-        if (isDragging && isTouchingObject && Vector2.DistanceSquared(Pointer.Position, previousPosition) > LeastMove)
-        {
-            var degrees = rotationSpeed * Clock.Delta;
-            Turning();
-            Owner.TurnAround(center?.Position ?? Owner.Position, -degrees);
-            Turned(degrees);
-            previousPosition = Pointer.Position;
-        }
+        if (isDragging && isTouchingObject)
+            Drag();
+    }
+
+    /// <summary>A frame of a press that began on the object: a moving finger turns it clockwise at its own speed.</summary>
+    protected virtual void Drag()
+    {
+        if (Vector2.DistanceSquared(Pointer.Position, previousPosition) <= LeastMove)
+            return;
+
+        var degrees = rotationSpeed * Clock.Delta;
+        Turning();
+        Owner.TurnAround(center?.Position ?? Owner.Position, -degrees);
+        Turned(degrees);
+        previousPosition = Pointer.Position;
     }
 }

@@ -2,7 +2,7 @@
 /// Turns the object around a centre while the finger circles it, counting full turns. The turning speed is its own,
 /// not the finger's.
 /// </summary>
-public sealed class DragToRotation : Component
+public sealed class DragToRotation : TurnByFinger
 {
     /// <summary>World units around the pointer that count as touching the object.</summary>
     private const float TouchRadius = 0.1f;
@@ -10,95 +10,49 @@ public sealed class DragToRotation : Component
     /// <summary>Degrees: smaller sweeps wait and add up.</summary>
     private const float LeastSweep = 0.1f;
 
-    /// <summary>The point to turn around.</summary>
-    public SceneObject? center;
-
-    /// <summary>Degrees a second of scaled time while the finger circles. Raise it: at the default a turn takes 72 s.</summary>
-    public float rotationSpeed = 5;
-
     /// <summary>Only circling in the configured direction turns the object.</summary>
     public bool fixedRotation;
 
     /// <summary>The configured direction, which is also the way the object turns.</summary>
     public bool isClockwise = true;
 
-    /// <summary>Screen point of the finger at the last turning frame.</summary>
-    public Vector2 previousPosition;
-
-    public bool isDragging;
-    public bool isTouchingObject;
-
-    public Signal callBackStart { get; } = new();
-    public Signal callBackStop { get; } = new();
-    public Signal callBackEackRotation { get; } = new();
-    public Signal callBackEackCyrcle { get; } = new();
-    public Signal callBackReachTarget { get; } = new();
-
-    /// <summary>Keyed by turn count.</summary>
-    public List<ReachTargetDistanceEvent> listReachTargetDistanceEvent = [];
-
     /// <summary>Kept for authors.</summary>
     public bool done;
 
-    /// <summary>Full turns.</summary>
-    public int cyrcle;
+    public void StartRotaion() => BeginTurning();
 
-    public int targetCyrcle = 5;
+    public void StopRotaion() => EndTurning();
 
-    /// <summary>Degrees of the current turn.</summary>
-    public float currentAngle;
+    public void CompleteCyrcle() => CountTurn();
 
-    public bool isRotation;
+    protected override bool PressedOnObject() => Physics.Touches(Owner, Pointer.WorldPoint, TouchRadius);
 
-    public void StartRotaion()
+    protected override void Released()
     {
-        isRotation = true;
-        callBackStart.Invoke();
+        if (isRotation)
+        {
+            StopRotaion();
+        }
     }
 
-    public void StopRotaion()
+    /// <summary>Nothing turns without a centre to circle.</summary>
+    protected override void Drag()
     {
-        isRotation = false;
-        callBackStop.Invoke();
-    }
-
-    public void CompleteCyrcle()
-    {
-        currentAngle = 0;
-        cyrcle++;
-        callBackEackCyrcle.Invoke();
-        if (cyrcle == targetCyrcle)
-        {
-            callBackReachTarget.Invoke();
-        }
-
-        ReachTargets.Fire(listReachTargetDistanceEvent, cyrcle);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Pointer.WasPressed)
-        {
-            if (Physics.Touches(Owner, Pointer.WorldPoint, TouchRadius))
-            {
-                isDragging = isTouchingObject = true;
-                previousPosition = Pointer.Position;
-            }
-        }
-        else if (Pointer.WasReleased)
-        {
-            if (isRotation)
-            {
-                StopRotaion();
-            }
-
-            isDragging = isTouchingObject = false;
-        }
-
-        if (isDragging && isTouchingObject && center != null)
+        if (center != null)
         {
             TurnWithFinger(center.Position);
         }
+    }
+
+    protected override void Turned(float degrees)
+    {
+        currentAngle += degrees;
+        if (currentAngle >= 360)
+        {
+            CompleteCyrcle();
+        }
+
+        callBackEackRotation.Invoke();
     }
 
     /// <summary>Degrees the finger swept around the centre since the last turning frame; positive counter-clockwise.</summary>
@@ -135,12 +89,6 @@ public sealed class DragToRotation : Component
         var step = rotationSpeed * Clock.Delta;
         Owner.TurnAround(pivot, isClockwise ? -step : step);
         previousPosition = Pointer.Position;
-        currentAngle += step;
-        if (currentAngle >= 360)
-        {
-            CompleteCyrcle();
-        }
-
-        callBackEackRotation.Invoke();
+        Turned(step);
     }
 }
