@@ -78,7 +78,7 @@ public static class MonkeyCommand
     }
 
     /// <summary>Makes one move and plays a few frames; gives how many things answered a touch before it.</summary>
-    private static int Act(Session session, Random dice)
+    internal static int Act(Session session, Random dice)
     {
         session.StartGame();
         var touchable = Spot.AllTouchable();
