@@ -17,11 +17,12 @@ public static class MonkeyCommand
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Seeds = new("--seeds") { DefaultValueFactory = _ => 1, Description = "How many runs, from --seed on." };
     private static readonly Option<int> Frames = new("--frames") { DefaultValueFactory = _ => 5000 };
+    private static readonly Option<string> Shots = new("--shots") { Description = "A folder for a picture of the screen where a run fails." };
     private static readonly Option<string> After = new("--after") { Description = "Walkthrough lines to play first: \"level 2; wait 1\"." };
 
     public static Command Create()
     {
-        var command = new Command("monkey", "Play at random.") { Seed, Seeds, Frames, After };
+        var command = new Command("monkey", "Play at random.") { Seed, Seeds, Frames, After, Shots };
         command.SetAction(Run);
         return command;
     }
@@ -43,7 +44,11 @@ public static class MonkeyCommand
 
     private static bool Play(ParseResult given, int seed)
     {
-        using var session = new Session(Session.ContentFolder(given), inWindow: false);
+        var shots = given.GetValue(Shots);
+        using var session = new Session(Session.ContentFolder(given), inWindow: shots is not null)
+        {
+            ShotPrefix = shots is null ? null : Path.Combine(Directory.CreateDirectory(shots).FullName, $"seed-{seed}"),
+        };
         session.Options = session.Options with { Seed = seed };
         var scenes = new SortedSet<string>(StringComparer.Ordinal);
         using var watchdog = new Watchdog(() => $"seed {seed}, frame {session.FramesPlayed} in {SceneLoader.ActiveScene}");
@@ -63,7 +68,7 @@ public static class MonkeyCommand
                 // A paused game is one that the player has left, and it waits for them.
                 stuckSince = touchable > 0 || App.IsPaused ? -1 : stuckSince < 0 ? session.SecondsPlayed : stuckSince;
                 if (stuckSince >= 0 && session.SecondsPlayed - stuckSince > LongestWithoutWayOut)
-                    throw new PlaytestFailure($"nothing in {SceneLoader.ActiveScene} has answered a touch for {LongestWithoutWayOut} s");
+                    throw new PlaytestFailure($"nothing in {SceneLoader.ActiveScene} has answered a touch for {LongestWithoutWayOut} s: {WhyUntouchable()}");
             }
 
             session.StopGame();
@@ -73,6 +78,7 @@ public static class MonkeyCommand
         catch (PlaytestFailure failure)
         {
             Console.WriteLine($"FAIL  seed {seed}, frame {session.FramesPlayed} in {SceneLoader.ActiveScene}: {failure.Message}");
+            session.Shot("failed");
             return false;
         }
     }
@@ -110,6 +116,14 @@ public static class MonkeyCommand
 
         session.Frames(dice.Next(1, 20));
         return touchable.Count;
+    }
+
+    private static string WhyUntouchable()
+    {
+        var spots = Stage.FindAll<Component>().Where(component => component is Collider or Widget).Select(component => Spot.Of(component.Owner)).OfType<Spot>().ToList();
+        var covers = spots.Where(spot => spot.IsOnScreen).Select(spot => spot.Cover()?.ToString()).OfType<string>().Distinct();
+        var shown = Stage.Roots.Where(root => root.IsActive).Select(root => root.Name);
+        return $"{spots.Count(spot => !spot.IsOnScreen)} of {spots.Count} off the screen; the rest under {string.Join(", ", covers)}; shown: {string.Join(", ", shown)}; paused {App.IsPaused}";
     }
 
     private static void Wander(Finger finger, Random dice)
