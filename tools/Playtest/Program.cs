@@ -7,6 +7,7 @@ var root = new RootCommand("Checks, plays and measures Yumvale.")
     CheckCommand.Create(),
     WalkCommand.Create(),
     MonkeyCommand.Create(),
+    FaultsCommand.Create(),
     BenchCommand.Create(),
     AssetsCommand.Create(),
     LevelOrderCommand.Create(),

@@ -44,6 +44,12 @@ public sealed class Session : IDisposable
 
     public bool PrintsLog { get; init; }
 
+    /// <summary>Where each line of the log also goes, as text.</summary>
+    public List<string>? LogTo { get; init; }
+
+    /// <summary>Leaves the data folder in place at the end, for whoever made it.</summary>
+    public bool KeepsDataFolder { get; set; }
+
     public List<string> AllowedErrors { get; } = [];
 
     public int FramesPlayed { get; private set; }
@@ -163,12 +169,19 @@ public sealed class Session : IDisposable
     {
         Runtime.Stop();
         window?.Dispose();
-        Directory.Delete(Options.DataFolder!, recursive: true);
+        if (!KeepsDataFolder)
+            Directory.Delete(Options.DataFolder!, recursive: true);
     }
 
     private void Record(LogLine line)
     {
         log.Enqueue(line);
+        if (LogTo is not null)
+        {
+            lock (LogTo)
+                LogTo.Add(line.ToString());
+        }
+
         if (line.IsFailure)
             failures.Enqueue(line);
         if (PrintsLog)

@@ -132,6 +132,27 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AKeyStoredAsAnotherKindReadsAsTheFallbackAndIsLoggedOnceUntilSetAgain()
+    {
+        using var store = new PreferenceStore();
+        store.SetText("music", "loud");
+        store.SetInt("gold", 7);
+
+        Assert.Equal((1, 1, 0.5f, ""), (store.GetInt("music", 1), store.GetInt("music", 1), store.GetFloat("gold", 0.5f), store.GetText("gold")));
+        Assert.Equal(["music", "gold"], warnings.Select(warning => warning.Split('"')[1]).Distinct());
+        Assert.Equal(2, warnings.Count);
+        Assert.Equal(0, store.GetInt("absent"));
+        store.SetInt("music", 0);
+        Assert.Equal((0, "loud"), (store.GetInt("music", 1), store.GetText("music", "loud")));
+        Assert.Equal(2, warnings.Count);
+
+        // Written over without a read first, it is said as well.
+        store.SetText("version", "x");
+        store.SetInt("version", 3);
+        Assert.Contains("\"version\" was stored as another kind", warnings[^1]);
+    }
+
+    [Fact]
     public void FailedWriteKeepsTheOldFileAndIsTriedAgain()
     {
         SaveGold(1);

@@ -18,11 +18,11 @@ public sealed record Spot(SceneObject? Object, Rect Bounds)
         return new Spot(found, Rect.FromCorners(Vector2.Transform(world.Min, Camera.View), Vector2.Transform(world.Max, Camera.View)));
     }
 
-    /// <summary>Everything on the screen that may answer a finger.</summary>
+    /// <summary>Everything on the screen that may answer a finger: what collides, and the controls of the interface.</summary>
     public static List<Spot> AllTouchable() =>
     [
         .. Stage.FindAll<Component>()
-            .Where(component => component is Collider)
+            .Where(component => component is Collider or Widget { IsUsable: true })
             .Select(component => Of(component.Owner))
             .OfType<Spot>()
             .Where(spot => spot.IsOnScreen && spot.Cover() is null),

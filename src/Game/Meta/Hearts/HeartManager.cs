@@ -177,9 +177,15 @@ public class HeartManager : Singleton<HeartManager>
     /// <summary>Now when none, or none that can be read, is stored; the clock then starts again from now.</summary>
     public DateTime GetLastTime()
     {
-        if (HeartClock.ReadUtc(Preferences.GetText(LastTimeKey)) is { } last)
+        var stored = Preferences.GetText(LastTimeKey);
+        if (HeartClock.ReadUtc(stored) is { } last)
         {
             return last;
+        }
+
+        if (Preferences.HasKey(LastTimeKey))
+        {
+            Log.Warning($"\"{LastTimeKey}\" holds no time that can be read (\"{stored}\"): the heart clock starts again from now.");
         }
 
         // Read as now but left unreadable, the clock would never get a period older than a moment.

@@ -18,7 +18,7 @@ internal sealed class PreferenceFile(string folder) : IDisposable
     /// <summary>False when writing could destroy progress: another copy owns the folder, or the file could not be read.</summary>
     public bool MayWrite { get; private set; } = true;
 
-    public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsDiskFailure(Exception error) => DataFile.IsDiskFailure(error);
 
     public PreferenceValues Load()
     {

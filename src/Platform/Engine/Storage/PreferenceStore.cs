@@ -10,6 +10,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly Lock fileGate = new();
     private readonly PreferenceFile? file;
     private readonly ITimer? saveTimer;
+    private readonly HashSet<string> mismatched = [];
     private PreferenceValues values = new();
     private long changes;
     private long savedChanges;
@@ -32,19 +33,19 @@ public sealed class PreferenceStore : IDisposable
     }
 
     // Only the main thread changes the values, so its reads need no lock.
-    public int GetInt(string key, int fallback = 0) => values.ints.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => Get(values.ints, key, fallback, "a whole number");
 
-    public float GetFloat(string key, float fallback = 0) => values.floats.GetValueOrDefault(key, fallback);
+    public float GetFloat(string key, float fallback = 0) => Get(values.floats, key, fallback, "a number");
 
-    public string GetText(string key, string fallback = "") => values.texts.GetValueOrDefault(key, fallback);
+    public string GetText(string key, string fallback = "") => Get(values.texts, key, fallback, "a text");
 
     public bool HasKey(string key) => values.Has(key);
 
-    public void SetInt(string key, int value) => Set(values.ints, key, value);
+    public void SetInt(string key, int value) => Set(values.ints, key, value, "a whole number");
 
-    public void SetFloat(string key, float value) => Set(values.floats, key, value);
+    public void SetFloat(string key, float value) => Set(values.floats, key, value, "a number");
 
-    public void SetText(string key, string? value) => Set(values.texts, key, value ?? "");
+    public void SetText(string key, string? value) => Set(values.texts, key, value ?? "", "a text");
 
     public void Delete(string key)
     {
@@ -91,11 +92,32 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void Set<T>(Dictionary<string, T> table, string key, T value)
+    /// <summary>A key stored as another kind of value reads as the fallback, and the log says so once.</summary>
+    private T Get<T>(Dictionary<string, T> table, string key, T fallback, string kind)
+    {
+        if (table.TryGetValue(key, out var value))
+        {
+            return value;
+        }
+
+        if (values.Has(key) && mismatched.Add(key))
+        {
+            Log.Warning($"\"{key}\" is stored as another kind of value than {kind}: it reads as {fallback} until it is set again.");
+        }
+
+        return fallback;
+    }
+
+    private void Set<T>(Dictionary<string, T> table, string key, T value, string kind)
     {
         if (isSealed || (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value)))
         {
             return;
+        }
+
+        if (!table.ContainsKey(key) && values.Has(key) && mismatched.Add(key))
+        {
+            Log.Warning($"\"{key}\" was stored as another kind of value and now holds {kind}.");
         }
 
         lock (valuesGate)

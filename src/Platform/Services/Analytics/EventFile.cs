@@ -102,7 +102,7 @@ internal sealed class EventFile
             var length = Encoding.UTF8.GetByteCount(line) + 1;
             if (size > 0 && size + length > cap)
             {
-                File.AppendAllText(path, text.ToString());
+                DataFile.Append(path, text.ToString());
                 File.Move(path, path + ".1", overwrite: true);
                 text.Clear();
                 size = 0;
@@ -112,6 +112,6 @@ internal sealed class EventFile
             size += length;
         }
 
-        File.AppendAllText(path, text.ToString());
+        DataFile.Append(path, text.ToString());
     }
 }

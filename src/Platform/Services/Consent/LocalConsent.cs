@@ -29,8 +29,17 @@ public sealed class LocalConsent : IConsent
 
     internal void Store(bool agreed)
     {
-        if (App.DataFolder is { } folder)
-            File.WriteAllText(Path.Combine(folder, FileName), Json.Write(new Dictionary<string, bool> { ["agreed"] = agreed }));
+        try
+        {
+            if (App.DataFolder is { } folder)
+                DataFile.Replace(Path.Combine(folder, FileName), Json.Write(new Dictionary<string, bool> { ["agreed"] = agreed }));
+        }
+        catch (Exception error) when (DataFile.IsDiskFailure(error))
+        {
+            // The answer holds for this run, and is asked for again on the next.
+            Log.Warning($"[Consent] the answer cannot be kept: {error.Message}");
+        }
+
         Status = ConsentStatus.Obtained;
     }
 

@@ -44,9 +44,9 @@ internal sealed class LeaderboardFile
 
         try
         {
-            System.IO.File.WriteAllText(path, Json.Write(this, indented: true));
+            DataFile.Replace(path, Json.Write(this, indented: true));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DataFile.IsDiskFailure(error))
         {
             Log.Warning($"[Leaderboards] {FileName()} cannot be written: {error.Message}");
         }

@@ -167,6 +167,7 @@ public class HeartManagerTests
 
         Assert.True(hearts.CheckHasHeart());
         Assert.Equal(damaged, hearts.GetLastTime());
+        Assert.Contains(run.Lines, line => line.Level == LogLevel.Warning && line.Message.StartsWith($"\"{HeartManager.LastTimeKey}\" holds no time", StringComparison.Ordinal));
         Calendar.UtcNow = damaged.AddMinutes(41);
         Assert.Equal(4, hearts.CurrentHeart);
         Assert.Equal(damaged.AddMinutes(40), hearts.GetLastTime());
