@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
 
@@ -6,9 +7,17 @@ namespace Yumvale.Playtest;
 /// Each level of the catalogue in the real game, in real time and in a run of its own on a content folder read afresh:
 /// its first load under the cover, the longest frame while the cover shows, and what the level allocates while it idles.
 /// </summary>
-public sealed class LevelBench(string contentFolder, Action? present, Figures figures)
+public sealed class LevelBench(string contentFolder, GameWindow? window, Figures figures)
 {
     private const double LoadMilliseconds = 250;
+
+    /// <summary>Loads in one run whose leftovers are counted, after a first round that fills the caches.</summary>
+    private const int RepeatedLoads = 100;
+
+    /// <summary>Percent that memory and the textures held may grow over those loads.</summary>
+    private const double GrowthPercent = 5;
+
+    private readonly Action? present = window is null ? null : window.Present;
     private const double CoverFrameMilliseconds = 33;
 
     /// <summary>The 99th percentile of a level's logic frames, the drawing left out.</summary>
@@ -38,12 +47,66 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
                 figures.Judge(false, $"level {level.Id}: {failure.Message}");
             }
         }
+
+        try
+        {
+            Repeat(levels);
+        }
+        catch (PlaytestFailure failure)
+        {
+            figures.Judge(false, $"{RepeatedLoads} loads: {failure.Message}");
+        }
     }
+
+    /// <summary>The levels one after another in one run, as a long game plays them: what stays behind after each.</summary>
+    private void Repeat(List<LevelEntry> levels)
+    {
+        ContentFiles.Refresh();
+        using var session = new Session(contentFolder, inWindow: false);
+        session.Options = session.Options with { IsStepped = false };
+        session.Launch();
+        var frames = new RealFrames(session, present);
+        WarmUp(frames, levels[0]);
+        var before = Leftovers();
+        for (var load = 0; load < levels.Count + RepeatedLoads; load++)
+        {
+            if (load == levels.Count)
+                before = Leftovers();
+            var level = levels[load % levels.Count];
+            Request(level);
+            for (var frame = 0; LoadingPopup.Current?.popup?.IsActive == true || !IsInPlace(level.Id) || frame < SettleFrames / 3; frame++)
+            {
+                if (frame == PatienceFrames)
+                    throw new PlaytestFailure($"level {level.Id} never came into place");
+                frames.Play();
+            }
+        }
+
+        var after = Leftovers();
+        figures.Note($"{RepeatedLoads} loads after a first round of {levels.Count}: managed memory {before.Managed >> 20} to {after.Managed >> 20} MB, "
+            + $"resident {before.Resident >> 20} to {after.Resident >> 20} MB, textures on the GPU {before.Textures} to {after.Textures}");
+        figures.Judge(Growth(before.Managed, after.Managed) <= GrowthPercent, $"{RepeatedLoads} loads: managed memory grew {Growth(before.Managed, after.Managed):0.0} %, at most {GrowthPercent} %");
+        figures.Judge(Growth(before.Resident, after.Resident) <= GrowthPercent, $"{RepeatedLoads} loads: resident memory grew {Growth(before.Resident, after.Resident):0.0} %, at most {GrowthPercent} %");
+        if (window is not null)
+            figures.Judge(Growth(before.Textures, after.Textures) <= GrowthPercent, $"{RepeatedLoads} loads: textures grew {Growth(before.Textures, after.Textures):0.0} %, at most {GrowthPercent} %");
+        session.StopGame();
+    }
+
+    private (long Managed, long Resident, int Textures) Leftovers()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return (GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64, window?.TextureCount ?? 0);
+    }
+
+    private static double Growth(long before, long after) => before == 0 ? 0 : 100.0 * (after - before) / before;
 
     private void Bench(LevelEntry level)
     {
         ContentFiles.Refresh();
-        using var session = new Session(contentFolder, inWindow: false);
+        using var session = new Session(contentFolder, inWindow: false) { PrintsLog = Environment.GetEnvironmentVariable("BENCHLOG") == "1" };
         session.Options = session.Options with { IsStepped = false };
         session.Launch();
         var frames = new RealFrames(session, present);
@@ -57,7 +120,7 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         for (; LoadingPopup.Current?.popup?.IsActive == true || inPlace is null; frame++)
         {
             if (frame == PatienceFrames)
-                throw new PlaytestFailure(inPlace is null ? "never came into place" : "the cover never closed");
+                throw new PlaytestFailure(inPlace is null ? $"never came into place" : "the cover never closed");
 
             frames.Play();
             // The request itself is work of the first frame under the cover.
@@ -87,7 +150,8 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
             throw new PlaytestFailure("the game has no game manager or catalogue");
 
         game.currentLevel = level.Id == 0 ? 0 : catalogue.GetListLevelData().Count;
-        for (var i = 0; i < SettleFrames || LoadingPopup.Current?.popup?.IsActive == true; i++)
+        // On a busy machine the splash may still be on its way out after the settling frames.
+        for (var i = 0; i < SettleFrames || LoadingPopup.Current?.popup?.IsActive == true || !IsPlaying(); i++)
         {
             if (i == PatienceFrames)
                 throw new PlaytestFailure("the game's first level never settled");
@@ -113,6 +177,9 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         LoadingPopup.Current!.Loading(GameRun.GameScene);
         LoadAssetManager.Current?.LoadCacheLevel(0, GameMode.Normal);
     }
+
+    /// <summary>Past the splash, on whichever screen the game chose to open.</summary>
+    private static bool IsPlaying() => SceneLoader.ActiveScene is { Length: > 0 } scene && scene != GameRun.SplashScene && !SceneLoader.IsLoading;
 
     private static bool IsInPlace(int id) => LevelController.Current is { levelInstance: not null, level.levelID: var placed } && placed == id;
 
