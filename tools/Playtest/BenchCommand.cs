@@ -62,7 +62,7 @@ public static class BenchCommand
             figures.Judge(tweens.TrueForAll(tween => tween.IsAlive), "every tween still runs");
             session.StopGame();
             if (!given.GetValue(NoWindow))
-                StartBench.Run(figures, Session.ContentFolder(given));
+                StartBench.Run(figures, Path.GetFullPath(Session.ContentFolder(given)));
             MeasureLevels(figures, Session.ContentFolder(given), inWindow: !given.GetValue(NoWindow), given.GetValue(Levels) ?? []);
         }
         catch (PlaytestFailure failure)

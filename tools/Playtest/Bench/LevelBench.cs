@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Raylib_cs;
 using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
@@ -17,7 +18,18 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
     /// <summary>Percent that memory and the textures held may grow over those loads.</summary>
     private const double GrowthPercent = 5;
 
+    /// <summary>How many times as long as the bare loop the busiest level's drawn frame may take.</summary>
+    private const double DrawnShare = 2.5;
+
+    /// <summary>What the bare loop draws over its one picture, and their side in pixels of the window.</summary>
+    private const int BareSprites = 100;
+    private const float BareSpriteSide = 128;
+
+    /// <summary>Level frames and bare frames take turns, so that whatever else the machine does weighs on both alike.</summary>
+    private const int Rounds = 10;
+
     private readonly Action? present = window is null ? null : window.Present;
+    private (int Id, double Drawn, double Bare) busiest;
     private const double CoverFrameMilliseconds = 33;
 
     /// <summary>The 99th percentile of a level's logic frames, the drawing left out.</summary>
@@ -48,6 +60,15 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
             }
         }
 
+        if (busiest.Bare > 0)
+        {
+            var share = busiest.Drawn / busiest.Bare;
+            figures.Judge(
+                share <= DrawnShare,
+                $"drawn frame of the busiest level ({busiest.Id}) at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}: median {busiest.Drawn:0.00} ms, {share:0.00} times "
+                + $"a bare loop of one picture and {BareSprites} sprites ({busiest.Bare:0.00} ms), at most {DrawnShare}");
+        }
+
         try
         {
             Repeat(levels);
@@ -67,6 +88,7 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
         session.Launch();
         var frames = new RealFrames(session, present);
         WarmUp(frames, levels[0]);
+        IdleAtHome(frames);
         var before = Leftovers();
         for (var load = 0; load < levels.Count + RepeatedLoads; load++)
         {
@@ -90,6 +112,22 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
         if (window is not null)
             figures.Judge(Growth(before.Textures, after.Textures) <= GrowthPercent, $"{RepeatedLoads} loads: textures grew {Growth(before.Textures, after.Textures):0.0} %, at most {GrowthPercent} %");
         session.StopGame();
+    }
+
+    private void IdleAtHome(RealFrames frames)
+    {
+        SceneLoader.Load(GameRun.HomeScene);
+        for (var i = 0; i < SettleFrames || SceneLoader.IsLoading || SceneLoader.ActiveScene != GameRun.HomeScene; i++)
+        {
+            if (i == PatienceFrames)
+                throw new PlaytestFailure("home never came");
+            frames.Play();
+        }
+
+        var times = new FrameTimes(IdleFrames);
+        for (var i = 0; i < IdleFrames; i++)
+            frames.Play(times);
+        figures.Judge(times.BytesPerFrame == 0, $"home: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");
     }
 
     private (long Managed, long Resident, int Textures) Leftovers()
@@ -188,9 +226,21 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
         for (var i = 0; i < SettleFrames; i++)
             frames.Play();
 
-        var times = new FrameTimes(IdleFrames);
+        using var bare = window is null ? null : new BareLoop(BareSprites, BareSpriteSide);
+        Action? bareFrame = bare is null ? null : bare.DrawFrame;
+        var (times, bareTimes) = (new FrameTimes(IdleFrames), new FrameTimes(IdleFrames));
         for (var i = 0; i < IdleFrames; i++)
+        {
             frames.Play(times);
+            if (bareFrame is not null && i % (IdleFrames / Rounds) == IdleFrames / Rounds - 1)
+            {
+                for (var j = 0; j < IdleFrames / Rounds; j++)
+                    bareTimes.Time(bareFrame);
+            }
+        }
+
+        if (bare is not null && times.Median > busiest.Drawn)
+            busiest = (id, times.Median, bareTimes.Median);
         figures.Judge(
             times.BytesPerFrame == 0,
             $"level {id}: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");

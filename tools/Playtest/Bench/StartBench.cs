@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Yumvale.Playtest;
@@ -13,12 +14,24 @@ public static partial class StartBench
     private const int Starts = 5;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long each start runs: well past its first frame.</summary>
+    private static readonly TimeSpan Running = TimeSpan.FromSeconds(5);
+
     public static void Run(Figures figures, string contentFolder)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Yumvale.Desktop.dll");
         var times = new List<double>();
-        for (var i = 0; i < Starts; i++)
-            times.Add(Start(program, contentFolder));
+        try
+        {
+            for (var i = 0; i < Starts; i++)
+                times.Add(Start(program, contentFolder));
+        }
+        catch (PlaytestFailure failure)
+        {
+            figures.Judge(false, $"process start to the first splash frame: {failure.Message}");
+            return;
+        }
+
         times.Sort();
         figures.Judge(
             times[Starts / 2] <= StartMilliseconds,
@@ -35,20 +48,20 @@ public static partial class StartBench
             RedirectStandardOutput = true,
         };
         using var game = Process.Start(start) ?? throw new PlaytestFailure("the game did not start");
-        // Read and dropped, so that a full pipe never stalls the game.
+        // Read, so that a full pipe never stalls the game; its complaints go into a failure.
+        var said = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        game.ErrorDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         try
         {
-            var watch = Stopwatch.StartNew();
-            while (watch.Elapsed < Patience && !game.HasExited)
-            {
-                if (FirstFrame(Path.Combine(data, "log.txt")) is { } milliseconds)
-                    return milliseconds;
-                Thread.Sleep(20);
-            }
-
-            throw new PlaytestFailure(game.HasExited ? $"the game ended with {game.ExitCode} before its first frame" : "the game showed no first frame");
+            // The game keeps its log to itself while it runs, so it is asked to quit, as a system asks, and then read.
+            if (!game.WaitForExit(Running))
+                Terminate(game.Id);
+            if (!game.WaitForExit(Patience))
+                throw new PlaytestFailure("the game did not quit when asked");
+            return FirstFrame(Path.Combine(data, "log.txt"))
+                ?? throw new PlaytestFailure($"the game logged no first frame (it ended with {game.ExitCode}): {string.Join(" / ", said.Take(5))}");
         }
         finally
         {
@@ -59,19 +72,18 @@ public static partial class StartBench
         }
     }
 
-    /// <summary>The log is written by a thread of its own, so the line may come a little after the frame.</summary>
-    private static double? FirstFrame(string log)
+    private static void Terminate(int process)
     {
-        try
-        {
-            using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-            return FirstFrameLine().Match(reader.ReadToEnd()) is { Success: true } found ? double.Parse(found.Groups[1].Value) : null;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
+        const int Signal = 15;
+        if (Kill(process, Signal) != 0)
+            throw new PlaytestFailure("the game could not be asked to quit");
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int process, int signal);
+
+    private static double? FirstFrame(string log) =>
+        File.Exists(log) && FirstFrameLine().Match(File.ReadAllText(log)) is { Success: true } found ? double.Parse(found.Groups[1].Value) : null;
 
     [GeneratedRegex(@"First frame shown (\d+) ms after the process started")]
     private static partial Regex FirstFrameLine();
