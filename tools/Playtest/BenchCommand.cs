@@ -61,6 +61,8 @@ public static class BenchCommand
                 MeasureDrawing(figures);
             figures.Judge(tweens.TrueForAll(tween => tween.IsAlive), "every tween still runs");
             session.StopGame();
+            if (!given.GetValue(NoWindow))
+                StartBench.Run(figures, Path.GetFullPath(Session.ContentFolder(given)));
             MeasureLevels(figures, Session.ContentFolder(given), inWindow: !given.GetValue(NoWindow), given.GetValue(Levels) ?? []);
         }
         catch (PlaytestFailure failure)
@@ -119,8 +121,7 @@ public static class BenchCommand
     private static void MeasureLevels(Figures figures, string contentFolder, bool inWindow, int[] only)
     {
         using var window = inWindow ? new GameWindow(Screen.Size / 2) : null;
-        Action? present = window is null ? null : window.Present;
-        new LevelBench(contentFolder, present, figures).Run(only);
+        new LevelBench(contentFolder, window, figures).Run(only);
     }
 
     private static void Repeat(int count, Action action)

@@ -6,6 +6,9 @@ namespace Yumvale.Desktop;
 /// <summary>Plays frames in real time until the player leaves.</summary>
 internal sealed class GameLoop(GameWindow window)
 {
+    /// <summary>The words that the bench looks for in the log.</summary>
+    private const string FirstFrameNote = "First frame shown";
+
     private const int MinimisedFrameRate = 10;
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(3);
@@ -18,6 +21,8 @@ internal sealed class GameLoop(GameWindow window)
     {
         var present = window.Present;
         var last = watch.Elapsed;
+        Runtime.Frame(0, present);
+        TellFirstFrame();
         while (!App.WantsToQuit)
         {
             var now = watch.Elapsed;
@@ -26,6 +31,13 @@ internal sealed class GameLoop(GameWindow window)
             input.Feed();
             AwaitNextFrame();
         }
+    }
+
+    /// <summary>How long the player looked at nothing: from the start of the process to the first frame on the screen.</summary>
+    private static void TellFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"{FirstFrameNote} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms after the process started");
     }
 
     private void AwaitNextFrame()

@@ -39,6 +39,9 @@ public sealed class GameWindow : Display, IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>Pictures held on the GPU, for the bench's count of what stays behind.</summary>
+    public int TextureCount => painter.TextureCount;
+
     /// <summary>Where the screen lies in the window, in pixels from its bottom left.</summary>
     private Rect Picture { get; set; }
 

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Yumvale.Playtest;
 
 /// <summary>
-/// The quads of one drawn frame, drawn again straight through the window library: what any game must at least pay for them.
+/// Quads drawn straight through the window library: what any game must at least pay for them. Either the quads of the
+/// stage's frame, drawn again, or the plainest frame of a game: one picture over the window and sprites over it.
 /// It needs the window open, and leaves out clips, masks and effects, which the bench scene does without.
 /// </summary>
 public sealed unsafe class BareLoop : IDisposable
@@ -27,8 +28,27 @@ public sealed unsafe class BareLoop : IDisposable
         for (var i = 0; i < batches.Length; i++)
             batches[i] = (Upload(list.Batches[i].Texture), list.Batches[i].First, list.Batches[i].Count);
 
-        var clear = Pixel.From(Camera.ClearColor.WithAlpha(1));
-        background = new Raylib_cs.Color(clear.R, clear.G, clear.B, (byte)255);
+        background = Background();
+    }
+
+    /// <summary>One picture over the whole window, and <paramref name="sprites"/> sprites of one picture scattered over it.</summary>
+    public BareLoop(int sprites, float spriteSide)
+    {
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var quads = new List<ScreenVertex>();
+        Quad(quads, Vector2.Zero, window);
+        var dice = new Random(7);
+        for (var i = 0; i < sprites; i++)
+        {
+            var corner = new Vector2(dice.NextSingle(), dice.NextSingle()) * (window - new Vector2(spriteSide));
+            Quad(quads, corner, corner + new Vector2(spriteSide));
+        }
+
+        vertices = [.. quads];
+        var picture = Texture.Filled((int)window.X, (int)window.Y, Engine.Color.Named["cream"]);
+        var sprite = Texture.Filled((int)spriteSide, (int)spriteSide, Engine.Color.Named["tomato"].WithAlpha(0.8f));
+        batches = [(Upload(picture), 0, 6), (Upload(sprite), 6, vertices.Length - 6)];
+        background = Background();
     }
 
     public int Triangles => vertices.Length / 3;
@@ -68,6 +88,21 @@ public sealed unsafe class BareLoop : IDisposable
     {
         foreach (var id in uploaded.Values)
             Rlgl.UnloadTexture(id);
+    }
+
+    private static Raylib_cs.Color Background()
+    {
+        var clear = Pixel.From(Camera.ClearColor.WithAlpha(1));
+        return new Raylib_cs.Color(clear.R, clear.G, clear.B, (byte)255);
+    }
+
+    /// <summary>Two triangles, as the draw list makes them: the second repeats the first corner and the third.</summary>
+    private static void Quad(List<ScreenVertex> quads, Vector2 min, Vector2 max)
+    {
+        var white = new Pixel(255, 255, 255, 255);
+        ScreenVertex a = new(min, new Vector2(0, 1), white), b = new(new Vector2(max.X, min.Y), new Vector2(1, 1), white);
+        ScreenVertex c = new(max, new Vector2(1, 0), white), d = new(new Vector2(min.X, max.Y), new Vector2(0, 0), white);
+        quads.AddRange([a, b, c, a, c, d]);
     }
 
     private void Corner(int index)

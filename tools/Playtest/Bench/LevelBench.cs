@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Raylib_cs;
+using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
 
@@ -6,9 +8,28 @@ namespace Yumvale.Playtest;
 /// Each level of the catalogue in the real game, in real time and in a run of its own on a content folder read afresh:
 /// its first load under the cover, the longest frame while the cover shows, and what the level allocates while it idles.
 /// </summary>
-public sealed class LevelBench(string contentFolder, Action? present, Figures figures)
+public sealed class LevelBench(string contentFolder, GameWindow? window, Figures figures)
 {
     private const double LoadMilliseconds = 250;
+
+    /// <summary>Loads in one run whose leftovers are counted, after a first round that fills the caches.</summary>
+    private const int RepeatedLoads = 100;
+
+    /// <summary>Percent that memory and the textures held may grow over those loads.</summary>
+    private const double GrowthPercent = 5;
+
+    /// <summary>How many times as long as the bare loop the busiest level's drawn frame may take.</summary>
+    private const double DrawnShare = 2.5;
+
+    /// <summary>What the bare loop draws over its one picture, and their side in pixels of the window.</summary>
+    private const int BareSprites = 100;
+    private const float BareSpriteSide = 128;
+
+    /// <summary>Level frames and bare frames take turns, so that whatever else the machine does weighs on both alike.</summary>
+    private const int Rounds = 10;
+
+    private readonly Action? present = window is null ? null : window.Present;
+    private (int Id, double Drawn, double Bare) busiest;
     private const double CoverFrameMilliseconds = 33;
 
     /// <summary>The 99th percentile of a level's logic frames, the drawing left out.</summary>
@@ -38,12 +59,92 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
                 figures.Judge(false, $"level {level.Id}: {failure.Message}");
             }
         }
+
+        if (busiest.Bare > 0)
+        {
+            var share = busiest.Drawn / busiest.Bare;
+            figures.Judge(
+                share <= DrawnShare,
+                $"drawn frame of the busiest level ({busiest.Id}) at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}: median {busiest.Drawn:0.00} ms, {share:0.00} times "
+                + $"a bare loop of one picture and {BareSprites} sprites ({busiest.Bare:0.00} ms), at most {DrawnShare}");
+        }
+
+        try
+        {
+            Repeat(levels);
+        }
+        catch (PlaytestFailure failure)
+        {
+            figures.Judge(false, $"{RepeatedLoads} loads: {failure.Message}");
+        }
     }
+
+    /// <summary>The levels one after another in one run, as a long game plays them: what stays behind after each.</summary>
+    private void Repeat(List<LevelEntry> levels)
+    {
+        ContentFiles.Refresh();
+        using var session = new Session(contentFolder, inWindow: false);
+        session.Options = session.Options with { IsStepped = false };
+        session.Launch();
+        var frames = new RealFrames(session, present);
+        WarmUp(frames, levels[0]);
+        IdleAtHome(frames);
+        var before = Leftovers();
+        for (var load = 0; load < levels.Count + RepeatedLoads; load++)
+        {
+            if (load == levels.Count)
+                before = Leftovers();
+            var level = levels[load % levels.Count];
+            Request(level);
+            for (var frame = 0; LoadingPopup.Current?.popup?.IsActive == true || !IsInPlace(level.Id) || frame < SettleFrames / 3; frame++)
+            {
+                if (frame == PatienceFrames)
+                    throw new PlaytestFailure($"level {level.Id} never came into place");
+                frames.Play();
+            }
+        }
+
+        var after = Leftovers();
+        figures.Note($"{RepeatedLoads} loads after a first round of {levels.Count}: managed memory {before.Managed >> 20} to {after.Managed >> 20} MB, "
+            + $"resident {before.Resident >> 20} to {after.Resident >> 20} MB, textures on the GPU {before.Textures} to {after.Textures}");
+        figures.Judge(Growth(before.Managed, after.Managed) <= GrowthPercent, $"{RepeatedLoads} loads: managed memory grew {Growth(before.Managed, after.Managed):0.0} %, at most {GrowthPercent} %");
+        figures.Judge(Growth(before.Resident, after.Resident) <= GrowthPercent, $"{RepeatedLoads} loads: resident memory grew {Growth(before.Resident, after.Resident):0.0} %, at most {GrowthPercent} %");
+        if (window is not null)
+            figures.Judge(Growth(before.Textures, after.Textures) <= GrowthPercent, $"{RepeatedLoads} loads: textures grew {Growth(before.Textures, after.Textures):0.0} %, at most {GrowthPercent} %");
+        session.StopGame();
+    }
+
+    private void IdleAtHome(RealFrames frames)
+    {
+        SceneLoader.Load(GameRun.HomeScene);
+        for (var i = 0; i < SettleFrames || SceneLoader.IsLoading || SceneLoader.ActiveScene != GameRun.HomeScene; i++)
+        {
+            if (i == PatienceFrames)
+                throw new PlaytestFailure("home never came");
+            frames.Play();
+        }
+
+        var times = new FrameTimes(IdleFrames);
+        for (var i = 0; i < IdleFrames; i++)
+            frames.Play(times);
+        figures.Judge(times.BytesPerFrame == 0, $"home: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");
+    }
+
+    private (long Managed, long Resident, int Textures) Leftovers()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return (GC.GetTotalMemory(forceFullCollection: true), process.WorkingSet64, window?.TextureCount ?? 0);
+    }
+
+    private static double Growth(long before, long after) => before == 0 ? 0 : 100.0 * (after - before) / before;
 
     private void Bench(LevelEntry level)
     {
         ContentFiles.Refresh();
-        using var session = new Session(contentFolder, inWindow: false);
+        using var session = new Session(contentFolder, inWindow: false) { PrintsLog = Environment.GetEnvironmentVariable("BENCHLOG") == "1" };
         session.Options = session.Options with { IsStepped = false };
         session.Launch();
         var frames = new RealFrames(session, present);
@@ -57,7 +158,7 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         for (; LoadingPopup.Current?.popup?.IsActive == true || inPlace is null; frame++)
         {
             if (frame == PatienceFrames)
-                throw new PlaytestFailure(inPlace is null ? "never came into place" : "the cover never closed");
+                throw new PlaytestFailure(inPlace is null ? $"never came into place" : "the cover never closed");
 
             frames.Play();
             // The request itself is work of the first frame under the cover.
@@ -87,7 +188,8 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
             throw new PlaytestFailure("the game has no game manager or catalogue");
 
         game.currentLevel = level.Id == 0 ? 0 : catalogue.GetListLevelData().Count;
-        for (var i = 0; i < SettleFrames || LoadingPopup.Current?.popup?.IsActive == true; i++)
+        // On a busy machine the splash may still be on its way out after the settling frames.
+        for (var i = 0; i < SettleFrames || LoadingPopup.Current?.popup?.IsActive == true || !IsPlaying(); i++)
         {
             if (i == PatienceFrames)
                 throw new PlaytestFailure("the game's first level never settled");
@@ -114,6 +216,9 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         LoadAssetManager.Current?.LoadCacheLevel(0, GameMode.Normal);
     }
 
+    /// <summary>Past the splash, on whichever screen the game chose to open.</summary>
+    private static bool IsPlaying() => SceneLoader.ActiveScene is { Length: > 0 } scene && scene != GameRun.SplashScene && !SceneLoader.IsLoading;
+
     private static bool IsInPlace(int id) => LevelController.Current is { levelInstance: not null, level.levelID: var placed } && placed == id;
 
     private void Idle(RealFrames frames, int id)
@@ -121,9 +226,21 @@ public sealed class LevelBench(string contentFolder, Action? present, Figures fi
         for (var i = 0; i < SettleFrames; i++)
             frames.Play();
 
-        var times = new FrameTimes(IdleFrames);
+        using var bare = window is null ? null : new BareLoop(BareSprites, BareSpriteSide);
+        Action? bareFrame = bare is null ? null : bare.DrawFrame;
+        var (times, bareTimes) = (new FrameTimes(IdleFrames), new FrameTimes(IdleFrames));
         for (var i = 0; i < IdleFrames; i++)
+        {
             frames.Play(times);
+            if (bareFrame is not null && i % (IdleFrames / Rounds) == IdleFrames / Rounds - 1)
+            {
+                for (var j = 0; j < IdleFrames / Rounds; j++)
+                    bareTimes.Time(bareFrame);
+            }
+        }
+
+        if (bare is not null && times.Median > busiest.Drawn)
+            busiest = (id, times.Median, bareTimes.Median);
         figures.Judge(
             times.BytesPerFrame == 0,
             $"level {id}: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");

@@ -15,6 +15,9 @@ internal sealed unsafe class GpuTextures : IDisposable
     /// <summary>Bytes of the copies held on the GPU.</summary>
     public long Bytes { get; private set; }
 
+    /// <summary>Textures that have a copy on the GPU.</summary>
+    public int Count => copies.Count;
+
     /// <summary>
     /// The first unloading costs a little garbage as the library's entry is bound, so it is paid here and not in the frame
     /// that first lets a long unseen texture go. Name 0 is no texture, and freeing it does nothing.

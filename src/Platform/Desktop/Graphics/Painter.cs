@@ -12,6 +12,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Bytes of the pictures uploaded to the GPU.</summary>
     public long TextureBytes => textures.Bytes;
 
+    public int TextureCount => textures.Count;
+
     /// <summary>Shows an area of the screen in a rectangle of the current target, which is measured from its bottom left.</summary>
     public void Paint(DrawList list, Rect area, Rect target)
     {
