@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk
   libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
-display_packages=(xvfb xauth)
+display_packages=(xvfb xauth xdotool)
 
 # Installs those of the Debian packages that are missing. Other systems bring their own graphics libraries and fonts.
 install_packages() {

@@ -22,9 +22,11 @@ public sealed class Session : IDisposable
     private readonly GameWindow? window;
     private Action? beforeStart;
 
-    public Session(string contentFolder, bool inWindow)
+    /// <param name="realMouse">In the window, the finger is the desktop's mouse.</param>
+    public Session(string contentFolder, bool inWindow, bool realMouse = false)
     {
-        window = inWindow ? new GameWindow(Screen.Size / 2) : null;
+        window = inWindow || realMouse ? new GameWindow(Screen.Size / 2) : null;
+        Mouse = realMouse ? new RealMouse(window!) : null;
         Finger = new Finger(this);
         Options = GameRun.Options(RunOptions.Repeatable) with
         {
@@ -38,6 +40,9 @@ public sealed class Session : IDisposable
     public RunOptions Options { get; set; }
 
     public Finger Finger { get; }
+
+    /// <summary>When the finger moves the desktop's mouse, rather than telling the game directly.</summary>
+    public RealMouse? Mouse { get; }
 
     /// <summary>Where shots go, up to the part of the file name that each adds; none are taken without it.</summary>
     public string? ShotPrefix { get; init; }
@@ -101,6 +106,7 @@ public sealed class Session : IDisposable
         for (var i = 0; i < count; i++)
         {
             var isShown = window is not null && (ShotPrefix is null || FramesPlayed % FramesPerShownFrame == 0);
+            Mouse?.Listen();
             Frame(FrameTime, isShown ? window!.Present : null);
         }
     }

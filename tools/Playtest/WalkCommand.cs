@@ -10,13 +10,14 @@ public static class WalkCommand
 
     private static readonly Argument<string[]> Names = new("names") { Description = "Walkthroughs or their folders; all by default." };
     private static readonly Option<bool> Window = new("--window") { Description = "Play in a real window." };
+    private static readonly Option<bool> RealMouse = new("--real-mouse") { Description = "Play in a real window, by the desktop's own mouse (xdotool)." };
     private static readonly Option<string> Shots = new("--shots") { Description = "Save each 'shot', and the last frame, here." };
     private static readonly Option<bool> ShowLog = new("--log") { Description = "Print the game's log." };
     private static readonly Option<bool> Verbs = new("--verbs") { Description = "List what a walkthrough can say." };
 
     public static Command Create()
     {
-        var command = new Command("walk", "Play walkthroughs.") { Names, Window, Shots, ShowLog, Verbs };
+        var command = new Command("walk", "Play walkthroughs.") { Names, Window, RealMouse, Shots, ShowLog, Verbs };
         command.SetAction(Run);
         return command;
     }
@@ -60,7 +61,7 @@ public static class WalkCommand
     private static bool Play(Walkthrough walkthrough, ParseResult given)
     {
         var shots = given.GetValue(Shots);
-        using var session = new Session(Session.ContentFolder(given), given.GetValue(Window) || shots is not null)
+        using var session = new Session(Session.ContentFolder(given), given.GetValue(Window) || shots is not null, given.GetValue(RealMouse))
         {
             ShotPrefix = shots is null ? null : Path.Combine(shots, walkthrough.Name.Replace('/', '-')),
             PrintsLog = given.GetValue(ShowLog),
@@ -85,7 +86,7 @@ public static class WalkCommand
     private static async Task<bool> PlayApart(Walkthrough walkthrough, ParseResult given)
     {
         List<string> arguments = ["walk", walkthrough.Name, Session.ContentOption.Name, Session.ContentFolder(given)];
-        arguments.AddRange(new[] { Window, ShowLog }.Where(given.GetValue).Select(option => option.Name));
+        arguments.AddRange(new[] { Window, RealMouse, ShowLog }.Where(given.GetValue).Select(option => option.Name));
         if (given.GetValue(Shots) is { } shots)
             arguments.AddRange([Shots.Name, shots]);
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")

@@ -77,6 +77,14 @@ public sealed class GameWindow : Display, IDisposable
         return (new Vector2(share.X, 1 - share.Y) * PixelSize() - Picture.Min) / Picture.Size * Screen.Size;
     }
 
+    /// <summary>The way back: from design pixels to the desktop's pixels, where a real mouse is put.</summary>
+    public Vector2 ToDesktop(Vector2 point)
+    {
+        var share = (point / Screen.Size * Picture.Size + Picture.Min) / PixelSize();
+        var inWindow = new Vector2(share.X, 1 - share.Y) * new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return inWindow + Raylib.GetWindowPosition();
+    }
+
     public void Dispose()
     {
         Current = null;

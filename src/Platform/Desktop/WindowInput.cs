@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Yumvale.Desktop;
 
 /// <summary>Hands the window's mouse, keys and focus to the engine.</summary>
-internal sealed class WindowInput(GameWindow window)
+public sealed class WindowInput(GameWindow window)
 {
     private static readonly (KeyboardKey From, Key To)[] Keys =
     [
@@ -18,6 +18,18 @@ internal sealed class WindowInput(GameWindow window)
     private static bool IsCommandHeld =>
         Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
         || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+
+    /// <summary>Reads what the window was told since the last look, and hands it on.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        Feed();
+    }
+
+    /// <summary>Whether the window has heard that the mouse stands at a point of the desktop, with its button so.</summary>
+    public bool HasMouse(Vector2 desktopPoint, bool down) =>
+        Vector2.Distance(Raylib.GetMousePosition() + Raylib.GetWindowPosition(), desktopPoint) < 1
+        && Raylib.IsMouseButtonDown(MouseButton.Left) == down;
 
     public void Feed()
     {

@@ -54,7 +54,10 @@ public sealed class Finger(Session session)
     {
         session.StartGame();
         (At, IsDown) = (point, down);
-        Pointer.Feed(point, down);
+        if (session.Mouse is { } mouse)
+            mouse.Put(point, down);
+        else
+            Pointer.Feed(point, down);
         session.Frames(1);
     }
 }

@@ -31,8 +31,13 @@ public static class FlowVerbs
     public static void Until(Session session, Words words)
     {
         var (wanted, target, lines) = (!words.Take("no"), words.Target(), words.Rest());
+        RepeatUntil(session, () => target.Locate() is not null == wanted, lines);
+    }
+
+    public static void RepeatUntil(Session session, Func<bool> done, string lines)
+    {
         session.StartGame();
-        for (var round = 0; target.Locate() is not null != wanted; round++)
+        for (var round = 0; !done(); round++)
         {
             if (round == MostRounds)
                 throw new PlaytestFailure($"still not so after {MostRounds} rounds");

@@ -28,11 +28,14 @@ public static class LevelVerbs
             throw new PlaytestFailure($"the catalogue has no level {id}");
         }
 
-        // Open, as the player sees it: the cover gone and the level named at the top.
-        session.Until(() => LevelController.Current?.level?.levelID == id && LoadingPopup.Current?.popup?.IsActive != true
-            && GameUIController.Current is { levelTitleTxt.Text: not "", loadingOpen.IsActive: false }
-            ? null
-            : $"level {id} is not open");
+        session.Until(() => IsOpen(id) ? null : $"level {id} is not open");
+    }
+
+    [Verb("until open", "ID LINE [; LINE ...]: repeats until the level of that id is open, however the player came to it")]
+    public static void UntilOpen(Session session, Words words)
+    {
+        var (id, lines) = ((int)words.Number(), words.Rest());
+        FlowVerbs.RepeatUntil(session, () => IsOpen(id), lines);
     }
 
     [Verb("barbecue", "NUMBER: plays that skewer-sorting board, counted from 1 in the mode's list, once it is dealt")]
@@ -45,12 +48,26 @@ public static class LevelVerbs
             throw new PlaytestFailure($"the skewer mode has {boards} boards, and no board {number}");
 
         GameManager.Current!.PlayGame(number - 1, GameMode.BBQ);
-        session.Until(() => Stage.FindFirst<SortFoodController>() is { Board: not null } board
-            && board.lStick.TrueForAll(stick => stick.spawnedFoods.Count == stick.foodData.Count)
-            && LoadingPopup.Current?.popup?.IsActive != true && GameUIController.Current is { loadingOpen.IsActive: false }
-            ? null
-            : $"skewer board {number} is not dealt");
+        session.Until(() => IsDealt(number) ? null : $"skewer board {number} is not dealt");
     }
+
+    [Verb("until dealt", "NUMBER LINE [; LINE ...]: repeats until that skewer-sorting board is dealt, however the player came to it")]
+    public static void UntilDealt(Session session, Words words)
+    {
+        var (number, lines) = ((int)words.Number(), words.Rest());
+        FlowVerbs.RepeatUntil(session, () => IsDealt(number), lines);
+    }
+
+    /// <summary>Open, as the player sees it: the cover gone and the level named at the top.</summary>
+    private static bool IsOpen(int id) => LevelController.Current?.level?.levelID == id && IsUncovered();
+
+    private static bool IsDealt(int number) => GameManager.Current is { currentMode: GameMode.BBQ } game
+        && game.currentLevel == number - 1
+        && Stage.FindFirst<SortFoodController>() is { Board: not null } board
+        && board.lStick.TrueForAll(stick => stick.spawnedFoods.Count == stick.foodData.Count) && IsUncovered();
+
+    private static bool IsUncovered() => LoadingPopup.Current?.popup?.IsActive != true
+        && GameUIController.Current is { levelTitleTxt.Text: not "", loadingOpen.IsActive: false };
 
     /// <summary>
     /// A game that has yet to start begins in the level scene, past the splash and the home screen, unless the walkthrough
