@@ -99,4 +99,21 @@ public sealed class HudTests
         Assert.True(camera.Owner.Position.X - halfView >= bounds.Min.X - 1e-3f);
         Assert.True(camera.Owner.Position.X + halfView <= bounds.Max.X + 1e-3f);
     }
+
+    [Fact]
+    public void ANewerToastTakesThePlaceOfOneStillShowingAndTheHiddenOneIsUsedAgain()
+    {
+        using var run = new TestRun();
+        var messages = new SceneObject("Toasts").Add<MessageController>();
+        messages.msgNode = new SceneObject("Messages");
+        messages.msgPrefab = Template.Parse("{ name: Toast, MessageUI: }");
+
+        messages.ShowMsg("No video right now.");
+        messages.ShowMsg("Not enough gold!");
+        Assert.Single(messages.msgNode.Children, toast => toast.IsActiveSelf);
+
+        messages.ShowMsg("-500");
+        Assert.Equal(2, messages.msgNode.Children.Count);
+        Assert.Single(messages.msgNode.Children, toast => toast.IsActiveSelf);
+    }
 }

@@ -14,6 +14,18 @@ public sealed class MessageController : PersistentSingleton<MessageController>
             return;
         }
 
+        // A newer toast takes the place of one still showing, so that two never stand on top of each other.
+        if (msgNode != null)
+        {
+            foreach (var older in msgNode.Children)
+            {
+                if (older != toast && older.IsActiveSelf)
+                {
+                    older.Hide();
+                }
+            }
+        }
+
         toast.SetParent(msgNode, keepWorldPose: false);
         toast.LocalScale = Vector3.One;
         toast.LocalPosition = Vector3.Zero;
