@@ -52,9 +52,10 @@ public sealed class TimeCounter : Component
 
         if (currentCounter >= timer)
         {
+            // The counter rests paused at its end; onPause belongs to a pause asked for.
             currentCounter = timer;
             onComplete.Invoke();
-            Pause();
+            isPause = true;
         }
     }
 }

@@ -156,8 +156,9 @@ public sealed class TimerTests
         var counter = new SceneObject("Counter").Add<TimeCounter>(time => time.timer = 4);
         var sprite = new SceneObject("Sprite").Add<SpriteRenderer>();
         sprite.Owner.Add<ListenCountTimer>(listen => (listen.listener, listen.handleType) = (counter, type));
-        var completed = 0;
+        var (completed, paused) = (0, 0);
         counter.onComplete.Add(() => completed++);
+        counter.onPause.Add(() => paused++);
         run.Frames();
         counter.Continue();
         run.Seconds(1);
@@ -165,7 +166,7 @@ public sealed class TimerTests
         Assert.Equal(alpha, sprite.Alpha, 2);
         Assert.Equal(fadeAmount, sprite.OwnMaterial.GetFloat("_FadeAmount"), 2);
         run.Seconds(4);
-        Assert.Equal((1, 4f, true), (completed, counter.currentCounter, counter.isPause));
+        Assert.Equal((1, 0, 4f, true), (completed, paused, counter.currentCounter, counter.isPause));
     }
 
     [Fact]
