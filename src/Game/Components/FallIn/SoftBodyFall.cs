@@ -22,17 +22,22 @@ public class SoftBodyFall : Component
     private const float squashAmount = 0.8f;
     private const float stretchAmount = 1.2f;
 
-    protected override void OnStart() => FallLikeSoftBody();
+    /// <summary>Records the resting place and lifts the object by the start offset, once; then falls.</summary>
+    protected override void OnStart()
+    {
+        Lift();
+        FallLikeSoftBody();
+    }
 
-    public virtual void FallLikeSoftBody()
+    /// <summary>The move of y alone down to the resting place recorded before the first frame, from wherever the object stands.</summary>
+    public virtual void FallLikeSoftBody() => Owner.MoveYTo(targetPosition.Y, durationFall).Eased(ease).Then(Landed);
+
+    /// <summary>Records the rest scale and the resting place, and moves the object off it by the start offset.</summary>
+    protected void Lift()
     {
         (originalScale, targetPosition) = (Owner.LocalScale, Owner.Position);
         Owner.Position += startPosition;
-        Drop();
     }
-
-    /// <summary>The move of y alone down to the resting place, from wherever the object stands.</summary>
-    protected void Drop() => Owner.MoveYTo(targetPosition.Y, durationFall).Eased(ease).Then(Landed);
 
     /// <summary>The tremble is laid over the squash and its return, so that it does not hide them.</summary>
     public void Soft()

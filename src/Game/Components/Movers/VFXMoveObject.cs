@@ -38,8 +38,10 @@ public sealed class VFXMoveObject : Component
             Move();
     }
 
+    // A move asked for again within the delay kills the one started first, so that no loop is left that the stop cannot reach.
     private void StartMove()
     {
+        StopTween();
         var moved = target!;
         tween = moved.MoveLocalTo(initPosition + distance, duration).Eased(ease);
         if (loop != 0)

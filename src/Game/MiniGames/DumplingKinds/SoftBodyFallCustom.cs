@@ -23,8 +23,7 @@ public class SoftBodyFallCustom : SoftBodyFall
 
     protected override void OnStart()
     {
-        (originalScale, targetPosition) = (Owner.LocalScale, Owner.Position);
-        Owner.Position += startPosition;
+        Lift();
         if (autoStart)
             FallLikeSoftBody();
     }
@@ -33,7 +32,7 @@ public class SoftBodyFallCustom : SoftBodyFall
     public override void FallLikeSoftBody()
     {
         isStart = true;
-        Drop();
+        base.FallLikeSoftBody();
     }
 
     /// <summary>Lifts the object by the start offset again and drops it; the completion event does not fire a second time.</summary>

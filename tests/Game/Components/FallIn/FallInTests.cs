@@ -114,6 +114,15 @@ public sealed class FallInTests
         Assert.Equal(new Vector3(3, 0, 0), item.Position);
         Assert.Equal(0, heard);
         Assert.True(fall.isHandling || item.LocalScale != Vector3.One);
+
+        // A wired call falls to the place recorded before the first frame; it neither lifts the object again nor takes a new rest.
+        item.Position = new(3, 4, 0);
+        fall.FallLikeSoftBody();
+        run.Seconds(0.35f);
+        Assert.Equal(new Vector3(3, 0, 0), item.Position);
+        fall.FallLikeSoftBody();
+        run.Seconds(0.35f);
+        Assert.Equal(new Vector3(3, 0, 0), item.Position);
     }
 
     // The tremble is at most 0.1 a axis, so on a tenfold scale only the squash itself can part the height from the width.

@@ -160,4 +160,28 @@ public sealed class OffsetMoverTests
         run.Seconds(0.3f);
         Assert.Equal(held, leaf.LocalPosition.X);
     }
+
+    // Two moves asked for within the start delay still leave one loop, which the stop ends.
+    [Fact]
+    public void AVfxMoverCalledTwiceWithinItsDelayKeepsOneLoopThatStops()
+    {
+        using var run = new TestRun();
+        var leaf = new SceneObject("Leaf");
+        var mover = leaf.Add<VFXMoveObject>(move =>
+        {
+            move.distance = new Vector3(2, 0, 0);
+            move.delay = 0.2f;
+            move.loop = 1;
+            move.autoStart = false;
+        });
+        mover.Move();
+        run.Seconds(0.1f);
+        mover.Move();
+        run.Seconds(0.5f);
+
+        mover.StopTween();
+        var held = leaf.LocalPosition.X;
+        run.Seconds(0.3f);
+        Assert.Equal(held, leaf.LocalPosition.X);
+    }
 }
