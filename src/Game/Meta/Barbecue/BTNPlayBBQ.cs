@@ -7,8 +7,6 @@ public class BTNPlayBBQ : Component
 
     public Label? levelTxt;
 
-    private bool started;
-
     public void PlayBBQ()
     {
         if (HeartManager.Current is { } hearts && !hearts.CheckHasHeart())
@@ -23,13 +21,6 @@ public class BTNPlayBBQ : Component
             return;
         }
 
-        // One level start for this screen, however often the button is tapped.
-        if (started)
-        {
-            return;
-        }
-
-        started = true;
         BarbecueProgress.PlayNext();
     }
 

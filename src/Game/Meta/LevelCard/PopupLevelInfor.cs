@@ -40,15 +40,11 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     public bool closedOrDestroyed;
     public WorldView? worldImage;
 
-    /// <summary>Set by the level's start, so that a second tap starts nothing more; opening the card clears it.</summary>
-    private bool isStarting;
-
     /// <summary>A level without a catalogue entry leaves the card hidden.</summary>
     public void OpenInfor(int menuIndex, int levelIndex, bool isOpenFromMenu)
     {
         var closing = closedOrDestroyed && popupInfor?.IsActiveSelf == true;
         closedOrDestroyed = false;
-        isStarting = false;
         this.isOpenFromMenu = isOpenFromMenu;
         SetUp(menuIndex, levelIndex);
         if (levelData != null)
@@ -83,7 +79,7 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     /// <summary>Bound to the Play button.</summary>
     public void ClickPlay()
     {
-        if (isStarting || levelData == null)
+        if (LevelStartGuard.Started || levelData == null)
         {
             return;
         }
@@ -100,22 +96,20 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
             return;
         }
 
-        isStarting = true;
-        GameManager.Current?.PlayGame(levelIndex, GameMode.Normal);
+        LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
     }
 
     /// <summary>Bound to the success of the unlock video; it asks for no heart.</summary>
     public void WatchVideoUnlocklevelSucess()
     {
-        if (isStarting || levelData == null)
+        if (LevelStartGuard.Started || levelData == null)
         {
             return;
         }
 
-        isStarting = true;
         PlayerDataManager.Current?.Unlocklevel(levelIndex);
         EventManager.CallEvent(GameEvent.UnlockLevel);
-        GameManager.Current?.PlayGame(levelIndex, GameMode.Normal);
+        LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
     }
 
     public void Close()

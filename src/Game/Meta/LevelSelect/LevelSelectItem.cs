@@ -89,7 +89,7 @@ public abstract class LevelSelectItem : Component
             return;
         }
 
-        LevelStartGuard.TryPlay(levelIndex);
+        LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
     }
 
     protected abstract void SetUpUI();
