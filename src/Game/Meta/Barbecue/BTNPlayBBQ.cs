@@ -7,8 +7,14 @@ public class BTNPlayBBQ : Component
 
     public Label? levelTxt;
 
+    /// <summary>A tap after the one that started a board does nothing, not even offer hearts over the loading cover.</summary>
     public void PlayBBQ()
     {
+        if (LevelStartGuard.Started)
+        {
+            return;
+        }
+
         if (HeartManager.Current is { } hearts && !hearts.CheckHasHeart())
         {
             PopupController.Current?.OpenPopup(PopupName.MoreHeart, false);
