@@ -12,9 +12,6 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     /// <summary>Scaled seconds from the close to hiding.</summary>
     private const float CloseDelay = 0.2f;
 
-    /// <summary>The offline gate's level when remote values have none.</summary>
-    private const int DefaultOfflineCapping = 5;
-
     public SceneObject? popupInfor;
     public Animator? popupAnimator;
     public Picture? levelIcon;
@@ -90,13 +87,10 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
             return;
         }
 
-        var capping = FirebaseRemoteConfigManager.Current?.config.config_playoffline_capping ?? DefaultOfflineCapping;
-        if (FirebaseRemoteConfigManager.HasInstance && levelIndex >= capping && GameManager.Current?.CheckCanPlayGame() == false)
+        if (LevelStartGuard.PassesOfflineGate(levelIndex))
         {
-            return;
+            LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
         }
-
-        LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
     }
 
     /// <summary>Bound to the success of the unlock video; it asks for no heart.</summary>

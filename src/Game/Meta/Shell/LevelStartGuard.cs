@@ -23,6 +23,15 @@ public static class LevelStartGuard
         return true;
     }
 
+    /// <summary>
+    /// The offline gate of a normal level started from the home screen: from the remote offline capping's level index on, the
+    /// game manager's check, which opens the no-network popup itself when it refuses. Without remote values it passes.
+    /// </summary>
+    public static bool PassesOfflineGate(int levelIndex) =>
+        FirebaseRemoteConfigManager.Current is not { } remote
+        || levelIndex < remote.config.config_playoffline_capping
+        || GameManager.Current?.CheckCanPlayGame() != false;
+
     [RunHook(RunStage.Reset)]
     private static void Reset()
     {
