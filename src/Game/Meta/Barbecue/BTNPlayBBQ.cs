@@ -7,10 +7,14 @@ public class BTNPlayBBQ : Component
 
     public Label? levelTxt;
 
-    private bool started;
-
+    /// <summary>A tap after the one that started a board does nothing, not even offer hearts over the loading cover.</summary>
     public void PlayBBQ()
     {
+        if (LevelStartGuard.Started)
+        {
+            return;
+        }
+
         if (HeartManager.Current is { } hearts && !hearts.CheckHasHeart())
         {
             PopupController.Current?.OpenPopup(PopupName.MoreHeart, false);
@@ -23,13 +27,6 @@ public class BTNPlayBBQ : Component
             return;
         }
 
-        // One level start for this screen, however often the button is tapped.
-        if (started)
-        {
-            return;
-        }
-
-        started = true;
         BarbecueProgress.PlayNext();
     }
 

@@ -8,16 +8,13 @@ public static class BarbecueProgress
 
     public static bool HasNext => NextLevel < LevelCount;
 
-    /// <summary>Starts the next level; the caller has made sure there is one.</summary>
+    /// <summary>Starts the next level, once for the screen however often it is asked; the caller has made sure there is one.</summary>
     public static void PlayNext()
     {
-        if (GameManager.Current is not { } game)
+        if (GameManager.Current is { } game && !LevelStartGuard.Started)
         {
-            return;
+            game.currentMode = GameMode.BBQ;
+            LevelStartGuard.TryPlay(NextLevel, GameMode.BBQ);
         }
-
-        var level = NextLevel;
-        game.currentMode = GameMode.BBQ;
-        game.PlayGame(level, GameMode.BBQ);
     }
 }

@@ -104,7 +104,7 @@ public static partial class LevelEventManager
     /// </summary>
     public static void Play(int eventIndex)
     {
-        if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))) || SceneLoader.IsLoading)
+        if (eventIndex >= LevelCount || !(eventIndex == 0 || (eventIndex > 0 && IsCompleted(eventIndex - 1))) || LevelStartGuard.Started)
         {
             return;
         }
@@ -117,7 +117,7 @@ public static partial class LevelEventManager
 
         if (GameManager.Current is { } game && game.CheckCanPlayGame())
         {
-            game.PlayGame(eventIndex, GameMode.Event);
+            LevelStartGuard.TryPlay(eventIndex, GameMode.Event);
         }
     }
 

@@ -71,7 +71,9 @@ public class DisplayHeart : Component
         CallLater(UpdateDisplay, 0.1f);
         if (HeartManager.Current is { } hearts)
         {
-            displayQuantityTxt?.Text = hearts.GetCurrentHeart().ToString(CultureInfo.InvariantCulture);
+            var count = hearts.GetCurrentHeart().ToString(CultureInfo.InvariantCulture);
+            displayQuantityTxt?.Text = count;
+            Log.Info("Hearts: " + count);
         }
     }
 

@@ -12,9 +12,6 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     /// <summary>Scaled seconds from the close to hiding.</summary>
     private const float CloseDelay = 0.2f;
 
-    /// <summary>The offline gate's level when remote values have none.</summary>
-    private const int DefaultOfflineCapping = 5;
-
     public SceneObject? popupInfor;
     public Animator? popupAnimator;
     public Picture? levelIcon;
@@ -40,15 +37,11 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     public bool closedOrDestroyed;
     public WorldView? worldImage;
 
-    /// <summary>Set by the level's start, so that a second tap starts nothing more; opening the card clears it.</summary>
-    private bool isStarting;
-
     /// <summary>A level without a catalogue entry leaves the card hidden.</summary>
     public void OpenInfor(int menuIndex, int levelIndex, bool isOpenFromMenu)
     {
         var closing = closedOrDestroyed && popupInfor?.IsActiveSelf == true;
         closedOrDestroyed = false;
-        isStarting = false;
         this.isOpenFromMenu = isOpenFromMenu;
         SetUp(menuIndex, levelIndex);
         if (levelData != null)
@@ -83,7 +76,7 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
     /// <summary>Bound to the Play button.</summary>
     public void ClickPlay()
     {
-        if (isStarting || levelData == null)
+        if (LevelStartGuard.Started || levelData == null)
         {
             return;
         }
@@ -94,28 +87,23 @@ public partial class PopupLevelInfor : Singleton<PopupLevelInfor>
             return;
         }
 
-        var capping = FirebaseRemoteConfigManager.Current?.config.config_playoffline_capping ?? DefaultOfflineCapping;
-        if (FirebaseRemoteConfigManager.HasInstance && levelIndex >= capping && GameManager.Current?.CheckCanPlayGame() == false)
+        if (LevelStartGuard.PassesOfflineGate(levelIndex))
         {
-            return;
+            LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
         }
-
-        isStarting = true;
-        GameManager.Current?.PlayGame(levelIndex, GameMode.Normal);
     }
 
     /// <summary>Bound to the success of the unlock video; it asks for no heart.</summary>
     public void WatchVideoUnlocklevelSucess()
     {
-        if (isStarting || levelData == null)
+        if (LevelStartGuard.Started || levelData == null)
         {
             return;
         }
 
-        isStarting = true;
         PlayerDataManager.Current?.Unlocklevel(levelIndex);
         EventManager.CallEvent(GameEvent.UnlockLevel);
-        GameManager.Current?.PlayGame(levelIndex, GameMode.Normal);
+        LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
     }
 
     public void Close()

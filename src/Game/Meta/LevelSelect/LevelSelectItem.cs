@@ -83,13 +83,10 @@ public abstract class LevelSelectItem : Component
             return;
         }
 
-        var offlineFrom = FirebaseRemoteConfigManager.Current?.config.config_playoffline_capping ?? new GameRemoteConfig().config_playoffline_capping;
-        if (levelIndex >= offlineFrom && GameManager.Current?.CheckCanPlayGame() == false)
+        if (LevelStartGuard.PassesOfflineGate(levelIndex))
         {
-            return;
+            LevelStartGuard.TryPlay(levelIndex, GameMode.Normal);
         }
-
-        LevelStartGuard.TryPlay(levelIndex);
     }
 
     protected abstract void SetUpUI();

@@ -19,7 +19,7 @@ public class PopupUnlockLevelBase : Component
     {
         PlayerDataManager.Current?.Unlocklevel(currentLevel);
         EventManager.CallEvent(GameEvent.UnlockLevel);
-        LevelStartGuard.TryPlay(currentLevel);
+        LevelStartGuard.TryPlay(currentLevel, GameMode.Normal);
     }
 
     protected override void OnDisable()

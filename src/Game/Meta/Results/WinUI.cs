@@ -10,7 +10,12 @@ public class WinUI : Component
     private const float StarInterval = 0.1f;
     private const float BonusDelay = 1;
 
+    /// <summary>Not read: the screen's fade belongs to its animation.</summary>
+    public UiGroup? uiNode;
     public Picture? previewImg;
+
+    /// <summary>Not read: the picture is a band as tall as the screen is wide.</summary>
+    public int heightScreenShot = 600;
     public List<SceneObject> listStar = [];
 
     /// <summary>Showing it asks for the medium-rectangle ad; hiding it withdraws the request.</summary>

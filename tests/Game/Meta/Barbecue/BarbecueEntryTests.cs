@@ -63,6 +63,20 @@ public class BarbecueEntryTests
         Assert.Equal((0, GameMode.BBQ), (game.currentLevel, game.currentMode));
     }
 
+    [Fact]
+    public void AScreenStartsOneLevelWhicheverOfItsWaysInIsTappedAfterTheFirst()
+    {
+        using var run = new TestRun();
+        var (hearts, _, game) = World(run, next: 1, hearts: 3);
+        Panel(out var button, out _);
+
+        button.PlayBBQ();
+        new SceneObject("Try").Add<PopupTryBBQ>().PlayBBQ();
+
+        Assert.False(LevelStartGuard.TryPlay(4, GameMode.Normal));
+        Assert.Equal((1, GameMode.BBQ, 2), (game.currentLevel, game.currentMode, hearts.CurrentHeart));
+    }
+
     /// <summary>Two boards, and a player past the free levels, so that every start spends a heart.</summary>
     private static (HeartManager Hearts, PlayerDataManager Save, GameManager Game) World(TestRun run, int next, int hearts)
     {
