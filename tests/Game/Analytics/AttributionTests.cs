@@ -67,6 +67,20 @@ public sealed class AttributionTests
     }
 
     [Fact]
+    public void AnAppOpenValueIsAttributedInItsOwnCurrency()
+    {
+        using var run = new TestRun();
+        var attribution = RecordingAttribution.Install();
+
+        AppsflyerManager.LogAF_AD_REVANUE_ADMOB_AOA(new AdNetworkValue(2_500_000, "EUR"));
+        AppsflyerManager.LogAF_AD_REVANUE_ADMOB_AOA(new AdNetworkValue(1_000_000, ""));
+
+        Assert.Equal([new AdRevenue("Admob", MediationNetwork.GoogleAdMob, "EUR", 2.5), new AdRevenue("Admob", MediationNetwork.GoogleAdMob, "USD", 1)],
+            attribution.Revenues.Select(sent => sent.Revenue));
+        Assert.Equal(["ad_unit=AOA", "ad_type=AOA", "placement=place"], attribution.Revenues[0].Values.Select(value => $"{value.Key}={value.Value}"));
+    }
+
+    [Fact]
     public void ThePushTokenReachesTheServiceUntilTheManagerIsGone()
     {
         using var run = new TestRun();

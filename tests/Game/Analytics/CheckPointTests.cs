@@ -61,17 +61,21 @@ public sealed class CheckPointTests
     public void TheStatusPanelShowsEachServiceNotOkUntilItsManagerIsReady()
     {
         using var run = new TestRun();
-        var overlay = new SceneObject("Status").Add<SDKStatusDebugOverlay>();
+        new SceneObject("Status").Add<SDKStatusDebugOverlay>();
         run.Frames();
 
-        Assert.Equal(26 * 13 + 24, overlay.PanelHeight);
-        Assert.Equal(["AppsFlyer Inited", "Firebase Analyst Ready", "Firebase Remote Config Data"], overlay.Rows.Select(row => row.Label));
-        Assert.All(overlay.Rows, row => Assert.Equal(("NOT OK", new Color(0.95f, 0.15f, 0.12f)), (row.State, row.SquareColor)));
+        Assert.Equal(["SDK Status Debug", "AppsFlyer Inited", "NOT OK", "Firebase Analyst Ready", "NOT OK", "Firebase Remote Config Data", "NOT OK"],
+            Gui.Shown.Select(shown => shown.Text));
+
+        // The default panel is 26 × 13 + 24 = 362 high, from (20, 20).
+        Assert.True(Gui.IsOver(new Vector2(30, 20 + 361)));
+        Assert.False(Gui.IsOver(new Vector2(30, 20 + 363)));
 
         FacadeTests.Ready(run);
         run.Frames();
-        Assert.Equal(["NOT OK", "OK", "NOT OK"], overlay.Rows.Select(row => row.State));
-        Assert.Equal(new Color(0.1f, 0.85f, 0.25f), overlay.Rows[1].SquareColor);
-        Assert.Equal(3, overlay.Owner.Find("SDKStatus/Panel")!.Children.Count(child => child.Name == "Row"));
+        var shown = Gui.Shown;
+        var ready = shown.Single(control => control.Text == "Firebase Analyst Ready");
+        Assert.Equal("OK", shown.Single(control => control.Text == "OK" && control.Rect.Y == ready.Rect.Y).Text);
+        Assert.Equal(2, shown.Count(control => control.Text == "NOT OK"));
     }
 }

@@ -53,11 +53,12 @@ public partial class AppsflyerManager
     public static void LogAF_AD_REVANUE(MediationAdInfo ad) =>
         LogRevenue("MAX", MediationNetwork.ApplovinMax, ad.NetworkName, ad.AdUnitId, ad.AdFormat, ad.Placement, "USD", ad.Revenue);
 
-    /// <param name="valueMicros">Millionths of a dollar.</param>
-    public static void LogAF_AD_REVANUE_ADMOB_AOA(long valueMicros)
+    /// <summary>An app-open ad of the ad network, paid in millionths of the currency that the value names.</summary>
+    public static void LogAF_AD_REVANUE_ADMOB_AOA(AdNetworkValue value)
     {
-        var revenue = GetAdmobValue(valueMicros);
-        Outside.Attribution.LogAdRevenue(new AdRevenue("Admob", MediationNetwork.GoogleAdMob, "USD", revenue),
+        var revenue = GetAdmobValue(value.ValueMicros);
+        var currency = FirebaseAnalystManager.CurrencyOf(value.CurrencyCode);
+        Outside.Attribution.LogAdRevenue(new AdRevenue("Admob", MediationNetwork.GoogleAdMob, currency, revenue),
             [new("ad_unit", "AOA"), new("ad_type", "AOA"), new("placement", "place")]);
         RecordEvent("ad_revenue", string.Format(CultureInfo.InvariantCulture, "AdMob AOA ${0:0.######}", revenue));
     }

@@ -28,8 +28,9 @@ public partial class FirebaseAnalystManager
         ]);
     }
 
-    public void LoseBBQ(int level) =>
-        LogEvent("bbq_lose", [Text("bbq_level", Level(level)), AnalyticsParameter.Of("value", Count(LoseBBQKey + level))]);
+    /// <param name="levelbqq">The barbecue level's index.</param>
+    public void LoseBBQ(int levelbqq) =>
+        LogEvent("bbq_lose", [Text("bbq_level", Level(levelbqq)), AnalyticsParameter.Of("value", Count(LoseBBQKey + levelbqq))]);
 
     public void SkipLevel(int level, int levelID) =>
         LogEvent("level_skip", [Text("level", Level(level)), Text("level_id", levelID)]);

@@ -73,8 +73,9 @@ public partial class KUVLibsCustomEventConfig
         {
             return new RegionInfo(App.Locale).TwoLetterISORegionName;
         }
-        catch (ArgumentException)
+        catch (Exception)
         {
+            // A neutral or unknown locale names no region.
             return null;
         }
     }

@@ -20,15 +20,13 @@ public sealed class LocalAttribution : IAttribution
     private readonly StandIn conversion = new("attribution");
     private readonly EventFile file = new(FileName);
 
-    public bool IsStarted { get; private set; }
-
     public bool IsDebugLogging { get; private set; }
 
     public string UninstallToken { get; private set; } = "";
 
     public void Start(string developerKey, string appId, bool debugLogging, IAttributionListener? listener = null)
     {
-        (IsStarted, IsDebugLogging) = (true, debugLogging);
+        IsDebugLogging = debugLogging;
         if (listener != null)
         {
             ReportConversion(listener).Forget();
