@@ -40,6 +40,9 @@ public partial class AnzuAdsRegular : Component
 
     public float adCornerRadius = 0.041f;
 
+    /// <summary>An authoring aid that outlines the largest creative; nothing of it runs in the game.</summary>
+    public bool drawAdSizeGizmo = true;
+
     public Sprite? currentSprite;
     public bool isVisible;
 

@@ -6,8 +6,8 @@ public partial class AdsManager
     /// <summary>The same after a back card closed.</summary>
     private const float BackCardCloseWindow = 5;
 
-    private bool isShowingNativeInterBackCard;
-    private bool isShowingNativeRewardBackCard;
+    private readonly BackCardShow isShowingNativeInterBackCard = new();
+    private readonly BackCardShow isShowingNativeRewardBackCard = new();
 
     public bool ShouldUseNativeInterBackCard() =>
         AdsConfig.Current is { } config && PlatformAdsConfig.CarriesBackCard(config.useNativeInterBackCard, config.interNetwork);
@@ -29,112 +29,10 @@ public partial class AdsManager
             return;
         }
 
-        var bundle = new AdsCallback
-        {
-            onSuccess = () => Log.Info(log + "success"),
-            onFail = reason => Log.Warning(log + "failed: " + reason),
-        };
+        var bundle = LoggedLoad(log);
         try
         {
             native.LoadFullScreenBackCard(bundle);
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-            bundle.onFail(error.Message);
-        }
-    }
-
-    private void TryShowNativeInterBackCard()
-    {
-        if (!ShouldUseNativeInterBackCard() || StartedBackCards() is not { } native)
-        {
-            return;
-        }
-
-        if (!native.IsFullScreenReady())
-        {
-            LoadNativeInterBackCard();
-            return;
-        }
-
-        if (isShowingNativeInterBackCard)
-        {
-            return;
-        }
-
-        isShowingNativeInterBackCard = true;
-        ShowBackCard(native, showRule.ads_native_inter_backcard_close_delay, new AdsCallback
-        {
-            onDisplay = BackCardDisplayed("Native inter fullscreen back card displayed"),
-            onClosed = () =>
-            {
-                isShowingNativeInterBackCard = false;
-                BackCardClosed(LoadNativeInterBackCard);
-            },
-            onFail = reason =>
-            {
-                isShowingNativeInterBackCard = false;
-                Log.Warning("Show native inter back card failed: " + reason);
-                CallLater(LoadNativeInterBackCard, ReloadDelay);
-            },
-        });
-    }
-
-    private void TryShowNativeRewardBackCard()
-    {
-        if (!ShouldUseNativeRewardBackCard() || StartedBackCards() is not { } native)
-        {
-            return;
-        }
-
-        if (!native.IsFullScreenReady())
-        {
-            LoadNativeRewardBackCard();
-            return;
-        }
-
-        if (isShowingNativeRewardBackCard)
-        {
-            return;
-        }
-
-        isShowingNativeRewardBackCard = true;
-        ShowBackCard(native, showRule.ads_native_reward_backcard_close_delay, new AdsCallback
-        {
-            onSuccess = () => Log.Info("Native reward fullscreen back card success"),
-            onDisplay = BackCardDisplayed("Native reward fullscreen back card displayed"),
-            onClosed = () =>
-            {
-                isShowingNativeRewardBackCard = false;
-                BackCardClosed(LoadNativeRewardBackCard);
-            },
-            onFail = reason =>
-            {
-                isShowingNativeRewardBackCard = false;
-                Log.Warning("Show native reward back card failed: " + reason);
-                CallLater(LoadNativeRewardBackCard, ReloadDelay);
-            },
-        });
-    }
-
-    private Action BackCardDisplayed(string log) => () =>
-    {
-        SuppressAOAResumeForSeconds(BackCardDisplayWindow);
-        Log.Info(log);
-    };
-
-    private void BackCardClosed(Action reload)
-    {
-        SuppressAOAResumeForSeconds(BackCardCloseWindow);
-        CallLater(reload, ReloadDelay);
-    }
-
-    private static void ShowBackCard(INativeBackCards native, int closeTime, AdsCallback bundle)
-    {
-        try
-        {
-            native.ShowFullScreenBackCard(bundle, closeTime);
         }
         catch (Exception error)
         {
@@ -143,7 +41,76 @@ public partial class AdsManager
         }
     }
 
+    private void TryShowNativeInterBackCard() => TryShowBackCard(
+        ShouldUseNativeInterBackCard(), isShowingNativeInterBackCard, "inter", showRule.ads_native_inter_backcard_close_delay, LoadNativeInterBackCard);
+
+    /// <summary>As the interstitial's, and its success is logged too.</summary>
+    private void TryShowNativeRewardBackCard() => TryShowBackCard(
+        ShouldUseNativeRewardBackCard(), isShowingNativeRewardBackCard, "reward", showRule.ads_native_reward_backcard_close_delay, LoadNativeRewardBackCard);
+
+    /// <summary>
+    /// The card goes up before its interstitial or video, so that the player sees it once that closes; with none ready it is
+    /// loaded for the next show, and one already up is left alone. While it is up, and a little after, a return to the game
+    /// shows no app-open ad.
+    /// </summary>
+    private void TryShowBackCard(bool configured, BackCardShow card, string word, int closeTime, Action reload)
+    {
+        if (!configured || StartedBackCards() is not { } native)
+        {
+            return;
+        }
+
+        if (!native.IsFullScreenReady())
+        {
+            reload();
+            return;
+        }
+
+        if (card.showing)
+        {
+            return;
+        }
+
+        card.showing = true;
+        var bundle = new AdsCallback
+        {
+            onSuccess = word == "reward" ? () => Log.Info("Native reward fullscreen back card success") : null,
+            onDisplay = () =>
+            {
+                SuppressAOAResumeForSeconds(BackCardDisplayWindow);
+                Log.Info($"Native {word} fullscreen back card displayed");
+            },
+            onClosed = () =>
+            {
+                card.showing = false;
+                SuppressAOAResumeForSeconds(BackCardCloseWindow);
+                CallLater(reload, ReloadDelay);
+            },
+            onFail = reason =>
+            {
+                card.showing = false;
+                Log.Warning($"Show native {word} back card failed: {reason}");
+                CallLater(reload, ReloadDelay);
+            },
+        };
+        try
+        {
+            native.ShowFullScreenBackCard(bundle, closeTime);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            bundle.onFail(error.Message);
+        }
+    }
+
     /// <summary>The native adapter, when it is there with its back cards and has started.</summary>
     private INativeBackCards? StartedBackCards() =>
         NativeAdsAdapter is { } native && Started(native as IAdsAdapter) ? native : null;
+
+    /// <summary>Whether a format's back card is up.</summary>
+    private sealed class BackCardShow
+    {
+        public bool showing;
+    }
 }

@@ -3,152 +3,106 @@ public partial class AdsManager
     /// <summary>Consecutive failed full-screen loads beyond which a network other than the mediation service gets no more.</summary>
     private const int MostRetries = 6;
 
-    public void LoadInterAds()
-    {
-        var adapter = InterAdapter;
-        if (!Started(adapter))
-        {
-            return;
-        }
+    public void LoadInterAds() => LoadFullScreen(InterAdapter, AdsConfig.Current?.interNetwork, retryAttemptInter, "inter",
+        LoadInterAds, static (each, bundle) => each.LoadInter(bundle), LoadNativeInterBackCard);
 
-        var byMediation = AdsConfig.Current?.interNetwork == AdsNetworkType.Max;
-        if (!byMediation && retryAttemptInter > MostRetries)
-        {
-            return;
-        }
-
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
-            {
-                Log.Info("Load inter success");
-                retryAttemptInter = 0;
-            },
-            onFail = reason =>
-            {
-                Log.Warning("Load inter failed: " + reason);
-                // The mediation service retries each of its units by itself.
-                if (!byMediation)
-                {
-                    CallLater(LoadInterAds, RetryDelay(++retryAttemptInter));
-                }
-            },
-        };
-        Request(adapter!, static (each, bundle) => each.LoadInter(bundle), bundle);
-        LoadNativeInterBackCard();
-    }
-
-    public void LoadReward()
-    {
-        var adapter = RewardAdapter;
-        if (!Started(adapter))
-        {
-            return;
-        }
-
-        var byMediation = AdsConfig.Current?.rewardNetwork == AdsNetworkType.Max;
-        if (!byMediation && retryAttemptReward > MostRetries)
-        {
-            return;
-        }
-
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
-            {
-                Log.Info("Load reward success");
-                retryAttemptReward = 0;
-            },
-            onFail = reason =>
-            {
-                Log.Warning("Load reward failed: " + reason);
-                if (!byMediation)
-                {
-                    CallLater(LoadReward, RetryDelay(++retryAttemptReward));
-                }
-            },
-            onClicked = () => { },
-            onDisplay = () => { },
-        };
-        Request(adapter!, static (each, bundle) => each.LoadReward(bundle), bundle);
-        LoadNativeRewardBackCard();
-    }
+    /// <summary>As <see cref="LoadInterAds"/>; the bundle also carries empty click and display actions.</summary>
+    public void LoadReward() => LoadFullScreen(RewardAdapter, AdsConfig.Current?.rewardNetwork, retryAttemptReward, "reward",
+        LoadReward, static (each, bundle) => each.LoadReward(bundle), LoadNativeRewardBackCard);
 
     /// <summary>The bundle runs again at every reload that the network makes by itself.</summary>
-    public void LoadBanner()
+    public void LoadBanner() => RequestIfStarted(BannerAdapter, static (each, bundle) => each.LoadBanner(bundle), new AdsCallback
     {
-        var adapter = BannerAdapter;
-        if (!Started(adapter))
+        onSuccess = () =>
         {
-            return;
-        }
+            RefreshBannerState();
+            IsBannerReady = true;
+        },
+        onFail = BannerLoadFailed,
+    });
 
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
-            {
-                RefreshBannerState();
-                IsBannerReady = true;
-            },
-            onFail = BannerLoadFailed,
-        };
-        Request(adapter!, static (each, bundle) => each.LoadBanner(bundle), bundle);
-    }
-
-    public void LoadMREC()
+    public void LoadMREC() => RequestIfStarted(MRECAdapter, static (each, bundle) => each.LoadMREC(bundle), new AdsCallback
     {
-        var adapter = MRECAdapter;
-        if (!Started(adapter))
+        onSuccess = () =>
         {
-            return;
-        }
-
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
-            {
-                RefreshMRECState();
-                IsMRECReady = true;
-            },
-            onFail = MRECLoadFailed,
-        };
-        Request(adapter!, static (each, bundle) => each.LoadMREC(bundle), bundle);
-    }
+            RefreshMRECState();
+            IsMRECReady = true;
+        },
+        onFail = MRECLoadFailed,
+    });
 
     /// <summary>No retry: app-open ads reload after each show.</summary>
-    public void LoadOpenAds()
-    {
-        var adapter = OpenAdsAdapter;
-        if (!Started(adapter))
-        {
-            return;
-        }
-
-        var bundle = new AdsCallback
-        {
-            onSuccess = () => Log.Info("Load open ads success"),
-            onFail = reason => Log.Warning("Load open ads failed: " + reason),
-        };
-        Request(adapter!, static (each, bundle) => each.LoadOpenAds(bundle), bundle);
-    }
+    public void LoadOpenAds() =>
+        RequestIfStarted(OpenAdsAdapter, static (each, bundle) => each.LoadOpenAds(bundle), LoggedLoad("Load open ads "));
 
     /// <summary>No retry: a show that finds none ready asks again.</summary>
-    public void LoadCollapseAds()
+    public void LoadCollapseAds() =>
+        RequestIfStarted(CollapseAdapter, static (each, bundle) => each.LoadCollapse(bundle), LoggedLoad("Load collapse "));
+
+    /// <summary>
+    /// An interstitial or rewarded load, and then the format's back card. A network other than the mediation service retries
+    /// a failed load on the scaled clock, and gets no more loads once its failures in a row pass <see cref="MostRetries"/>;
+    /// the mediation service retries each of its units by itself.
+    /// </summary>
+    private void LoadFullScreen(IAdsAdapter? adapter, AdsNetworkType? network, RetryCount failures, string word,
+        Action again, Action<IAdsAdapter, AdsCallback> load, Action loadBackCard)
     {
-        var adapter = CollapseAdapter;
         if (!Started(adapter))
         {
             return;
         }
 
+        var byMediation = network == AdsNetworkType.Max;
+        if (!byMediation && failures.count > MostRetries)
+        {
+            return;
+        }
+
+        var rewarded = word == "reward";
         var bundle = new AdsCallback
         {
-            onSuccess = () => Log.Info("Load collapse success"),
-            onFail = reason => Log.Warning("Load collapse failed: " + reason),
+            onSuccess = () =>
+            {
+                Log.Info($"Load {word} success");
+                failures.count = 0;
+            },
+            onFail = reason =>
+            {
+                Log.Warning($"Load {word} failed: {reason}");
+                if (!byMediation)
+                {
+                    CallLater(again, RetryDelay(++failures.count));
+                }
+            },
+            onClicked = rewarded ? () => { } : null,
+            onDisplay = rewarded ? () => { } : null,
         };
-        Request(adapter!, static (each, bundle) => each.LoadCollapse(bundle), bundle);
+        Request(adapter!, load, bundle);
+        loadBackCard();
+    }
+
+    /// <summary>A load whose outcome is only logged: the text followed by "success", or by "failed: " and the reason.</summary>
+    private static AdsCallback LoggedLoad(string what) => new()
+    {
+        onSuccess = () => Log.Info(what + "success"),
+        onFail = reason => Log.Warning(what + "failed: " + reason),
+    };
+
+    /// <summary>A request to a format's adapter once it has started; nothing before.</summary>
+    private static void RequestIfStarted(IAdsAdapter? adapter, Action<IAdsAdapter, AdsCallback> request, AdsCallback bundle)
+    {
+        if (Started(adapter))
+        {
+            Request(adapter!, request, bundle);
+        }
     }
 
     /// <summary>Scaled seconds: 2, 4, ... 64 after the first six failures, and 64 from then on.</summary>
     private static float RetryDelay(int failures) => MathF.Pow(2, Math.Min(MostRetries, failures));
+
+    /// <summary>Failed loads in a row of one full-screen format.</summary>
+    private sealed class RetryCount
+    {
+        public int count;
+    }
 }

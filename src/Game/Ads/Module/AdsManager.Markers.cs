@@ -34,48 +34,36 @@ public partial class AdsManager
 
     public void HideMREC() => Hide(MRECAdapter, static each => each.HideMREC());
 
-    private void RefreshBannerState()
+    private void RefreshBannerState() => RefreshView(BannerAdapter, showRule.CanShowBanner, listShowBannerNode, listHideBannerNode,
+        "banner", static each => each.HideBanner(), static (each, bundle) => each.ShowBanner(bundle), BannerLoadFailed);
+
+    private void RefreshMRECState() => RefreshView(MRECAdapter, showRule.CanShowMREC, listShowMRECNode, listHideMRECNode,
+        "MREC", static each => each.HideMREC(), static (each, bundle) => each.ShowMREC(bundle), MRECLoadFailed);
+
+    /// <summary>
+    /// Shows the view when the rule allows it, a show marker is active and no hide marker is; hides it otherwise. The view is
+    /// asked to show also before its first load, and shows once it has one.
+    /// </summary>
+    private static void RefreshView(IAdsAdapter? adapter, Func<bool> ruleAllows, List<SceneObject> shows, List<SceneObject> hides,
+        string word, Action<IAdsAdapter> hide, Action<IAdsAdapter, AdsCallback> show, Action<string> loadFailed)
     {
-        var adapter = BannerAdapter;
         if (!Started(adapter))
         {
             return;
         }
 
-        if (!showRule.CanShowBanner() || listShowBannerNode.Count == 0 || listHideBannerNode.Count > 0)
+        if (!ruleAllows() || shows.Count == 0 || hides.Count > 0)
         {
-            Hide(adapter, static each => each.HideBanner());
+            Hide(adapter, hide);
             return;
         }
 
         var bundle = new AdsCallback
         {
-            onSuccess = () => Log.Info("Show banner success"),
-            onFail = reason => Log.Warning("Show banner failed: " + reason),
+            onSuccess = () => Log.Info($"Show {word} success"),
+            onFail = reason => Log.Warning($"Show {word} failed: {reason}"),
         };
-        ShowView(adapter!, static (each, bundle) => each.ShowBanner(bundle), bundle, BannerLoadFailed);
-    }
-
-    private void RefreshMRECState()
-    {
-        var adapter = MRECAdapter;
-        if (!Started(adapter))
-        {
-            return;
-        }
-
-        if (!showRule.CanShowMREC() || listShowMRECNode.Count == 0 || listHideMRECNode.Count > 0)
-        {
-            Hide(adapter, static each => each.HideMREC());
-            return;
-        }
-
-        var bundle = new AdsCallback
-        {
-            onSuccess = () => Log.Info("Show MREC success"),
-            onFail = reason => Log.Warning("Show MREC failed: " + reason),
-        };
-        ShowView(adapter!, static (each, bundle) => each.ShowMREC(bundle), bundle, MRECLoadFailed);
+        ShowView(adapter!, show, bundle, loadFailed);
     }
 
     /// <summary>A view whose show throws counts as failed to load, as a load failure would have it.</summary>

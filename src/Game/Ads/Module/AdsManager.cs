@@ -11,8 +11,8 @@ public partial class AdsManager : PersistentSingleton<AdsManager>
     /// <summary>In creation order.</summary>
     private readonly Dictionary<AdsNetworkType, IAdsAdapter> adapters = [];
     private readonly List<AdsNetworkType> creationOrder = [];
-    private int retryAttemptInter;
-    private int retryAttemptReward;
+    private readonly RetryCount retryAttemptInter = new();
+    private readonly RetryCount retryAttemptReward = new();
     private bool isLoadAdsCalled;
     private bool isInitCalled;
 

@@ -51,8 +51,6 @@ public sealed class HouseAdScreenView : Component
 
     public HouseAdScreen Kind => request.Screen;
 
-    public bool IsRewarded => rewarded;
-
     /// <summary>Seconds after which the close button shows.</summary>
     public float CloseAfter => request.Screen switch
     {

@@ -62,9 +62,6 @@ public sealed partial class LocalMediation : IMediation
     /// <summary>The real service would refuse to start without one; this one starts all the same.</summary>
     public bool HasSdkKey => Settings.Text(SdkKeySetting) != "";
 
-    /// <summary>How often each tracking event was sent.</summary>
-    public IReadOnlyDictionary<string, int> TrackedEvents => trackedEvents;
-
     public void SetVerboseLogging(bool on) => IsVerboseLogging = on;
 
     public void SetHasUserConsent(bool given) => HasUserConsent = given;
