@@ -77,6 +77,37 @@ public sealed class OfferTests
         Assert.Equal((600, 1, false), (save.PlayerData.gold, save.GetBoosterTime(), timeUp.IsActive));
     }
 
+    /// <summary>Between the end of a level and its result screen the clock stands still for good: no time is sold.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceTheLevelHasEndedTheMoreTimeButtonAndOfferSpendNothing(bool won)
+    {
+        using var run = new TestRun();
+        var save = Save(gold: 600, boosters: 1);
+        var controller = new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        var offer = new SceneObject("Offer").Add<PopupNeedMoreTime>();
+        var button = new SceneObject("MoreTime").Add<BTNMoreTime>(more => more.popupBooster = offer.Owner);
+        run.Frames();
+        timer.SetUp(100);
+
+        if (won)
+        {
+            controller.Win();
+        }
+        else
+        {
+            controller.Lose();
+        }
+
+        button.Click();
+        offer.UseBooster();
+        offer.UseGold();
+
+        Assert.Equal((600, 1, 100), (save.PlayerData.gold, save.GetBoosterTime(), timer.currentTime));
+    }
+
     [Fact]
     public void TheBoosterAndHintBadgesRedrawWhenTheyShowAgain()
     {
