@@ -108,6 +108,38 @@ public sealed class OfferTests
         Assert.Equal((600, 1, 100), (save.PlayerData.gold, save.GetBoosterTime(), timer.currentTime));
     }
 
+    /// <summary>The hint, skip and skewer buttons open their offers while the level plays, and nothing once it has ended.</summary>
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("skip")]
+    [InlineData("skewer")]
+    public void OnceTheLevelHasEndedTheOfferButtonsOpenNothing(string offer)
+    {
+        using var run = new TestRun();
+        var controller = new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        new SceneObject("Hints").Add<HintController>();
+        var popup = new SceneObject("Popup");
+        popup.Hide();
+        new SceneObject("Hud").Add<GameUIController>(hud =>
+            (hud.popupShowHintSelection, hud.skipPopup, hud.addNewStick) = (popup, popup, popup));
+        var button = new SceneObject("Button");
+        Action click = offer switch
+        {
+            "hint" => button.Add<BTNHint>().Click,
+            "skip" => button.Add<BTNSkip>().OpenSkipPopup,
+            _ => button.Add<BTNStick>().OpenPopupAddStick,
+        };
+        run.Frames();
+
+        click();
+        Assert.True(popup.IsActiveSelf);
+        popup.Hide();
+        controller.Win();
+        click();
+
+        Assert.Equal((false, 3), (popup.IsActiveSelf, controller.star));
+    }
+
     [Fact]
     public void TheBoosterAndHintBadgesRedrawWhenTheyShowAgain()
     {
