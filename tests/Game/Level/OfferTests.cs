@@ -77,6 +77,69 @@ public sealed class OfferTests
         Assert.Equal((600, 1, false), (save.PlayerData.gold, save.GetBoosterTime(), timeUp.IsActive));
     }
 
+    /// <summary>Between the end of a level and its result screen the clock stands still for good: no time is sold.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnceTheLevelHasEndedTheMoreTimeButtonAndOfferSpendNothing(bool won)
+    {
+        using var run = new TestRun();
+        var save = Save(gold: 600, boosters: 1);
+        var controller = new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        var timer = new SceneObject("Time").Add<RemainingTimeController>();
+        var offer = new SceneObject("Offer").Add<PopupNeedMoreTime>();
+        var button = new SceneObject("MoreTime").Add<BTNMoreTime>(more => more.popupBooster = offer.Owner);
+        run.Frames();
+        timer.SetUp(100);
+
+        if (won)
+        {
+            controller.Win();
+        }
+        else
+        {
+            controller.Lose();
+        }
+
+        button.Click();
+        offer.UseBooster();
+        offer.UseGold();
+
+        Assert.Equal((600, 1, 100), (save.PlayerData.gold, save.GetBoosterTime(), timer.currentTime));
+    }
+
+    /// <summary>The hint, skip and skewer buttons open their offers while the level plays, and nothing once it has ended.</summary>
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("skip")]
+    [InlineData("skewer")]
+    public void OnceTheLevelHasEndedTheOfferButtonsOpenNothing(string offer)
+    {
+        using var run = new TestRun();
+        var controller = new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        new SceneObject("Hints").Add<HintController>();
+        var popup = new SceneObject("Popup");
+        popup.Hide();
+        new SceneObject("Hud").Add<GameUIController>(hud =>
+            (hud.popupShowHintSelection, hud.skipPopup, hud.addNewStick) = (popup, popup, popup));
+        var button = new SceneObject("Button");
+        Action click = offer switch
+        {
+            "hint" => button.Add<BTNHint>().Click,
+            "skip" => button.Add<BTNSkip>().OpenSkipPopup,
+            _ => button.Add<BTNStick>().OpenPopupAddStick,
+        };
+        run.Frames();
+
+        click();
+        Assert.True(popup.IsActiveSelf);
+        popup.Hide();
+        controller.Win();
+        click();
+
+        Assert.Equal((false, 3), (popup.IsActiveSelf, controller.star));
+    }
+
     [Fact]
     public void TheBoosterAndHintBadgesRedrawWhenTheyShowAgain()
     {

@@ -33,6 +33,53 @@ public sealed class TrayTests
         Assert.Equal(Vector3.Zero, item.LocalPosition);
     }
 
+    /// <summary>A plain tap never moved the item, so nothing glides; an item taken again on its way home follows the finger.</summary>
+    [Fact]
+    public void ATapLeavesTheItemInItsCellAndAnItemTakenAgainMidGlideStaysUnderTheFinger()
+    {
+        using var run = new TestRun();
+        new SceneObject("LevelController").Add<LevelController>(controller => controller.isLoadLevel = false);
+        new SceneObject("Drag").Add<DragObjectController>();
+        var cell = new SceneObject("Cell");
+        cell.Position = new Vector3(2, -3, 0);
+        cell.Add<Picture>();
+        var item = new SceneObject("Item");
+        item.SetParent(cell);
+        item.LocalPosition = Vector3.Zero;
+        item.Add<CircleCollider>(circle => circle.Radius = 0.5f);
+        var dragAble = item.Add<DragAble>();
+        cell.Add<DragObjectUI>(tray => tray.dragObject = dragAble);
+        run.Frames();
+        float Straying(Func<float> distance)
+        {
+            var worst = 0f;
+            for (var i = 0; i < 20; i++)
+            {
+                run.Frames();
+                worst = MathF.Max(worst, distance());
+            }
+
+            return worst;
+        }
+
+        run.Tap(ScreenOf(new Vector2(2, -3)));
+        Assert.Equal(0, Straying(() => item.LocalPosition.Length()), 3);
+
+        run.Point(ScreenOf(new Vector2(2, -3)), down: true);
+        run.Frames();
+        run.Point(ScreenOf(new Vector2(2.2f, -1.5f)), down: true);
+        run.Frames(3);
+        run.Point(ScreenOf(new Vector2(2.2f, -1.5f)), down: false);
+        run.Frames(3);
+        var finger = item.Point + new Vector2(0, 2);
+        run.Point(ScreenOf(item.Point), down: true);
+        run.Frames();
+        run.Point(ScreenOf(finger), down: true);
+
+        Assert.Equal(0, Straying(() => Vector2.Distance(item.Point, finger)), 3);
+        Assert.True(dragAble.isDraging);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(7)]

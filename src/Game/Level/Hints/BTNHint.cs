@@ -9,7 +9,7 @@ public sealed class BTNHint : Component
 
     public void Click()
     {
-        if (HintController.Current is not { } hints)
+        if (HintController.Current is not { } hints || !GoldOffer.OnSale)
         {
             return;
         }

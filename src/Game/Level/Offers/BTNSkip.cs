@@ -1,5 +1,11 @@
 /// <summary>The HUD's skip button.</summary>
 public sealed class BTNSkip : Component
 {
-    public void OpenSkipPopup() => GameUIController.Current?.OpenSkipPopup();
+    public void OpenSkipPopup()
+    {
+        if (GoldOffer.OnSale)
+        {
+            GameUIController.Current?.OpenSkipPopup();
+        }
+    }
 }

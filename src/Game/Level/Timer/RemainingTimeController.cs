@@ -36,8 +36,14 @@ public sealed class RemainingTimeController : Singleton<RemainingTimeController>
     /// <summary>The button that tells about the golden spoon.</summary>
     public SceneObject? btnGoldenInfor;
 
+    /// <summary>
+    /// A countdown was started in this level, the limit has not been lifted since, and the level is still being played:
+    /// once it is won or lost the clock stands still for good, so more time would be paid for and never used.
+    /// </summary>
+    public bool IsCounting => started && LevelController.Current?.CheckGameIsAvaliable() != false;
+
     /// <summary>A countdown was started in this level and the limit has not been lifted since.</summary>
-    public bool IsCounting { get; private set; }
+    private bool started;
 
     public void SetUp(int totalTime)
     {
@@ -46,7 +52,7 @@ public sealed class RemainingTimeController : Singleton<RemainingTimeController>
         currentTime = totalTime;
         UpdateTimeUI();
         timeNode?.Show();
-        IsCounting = true;
+        started = true;
         StartRoutine(Countdown());
     }
 
@@ -154,7 +160,7 @@ public sealed class RemainingTimeController : Singleton<RemainingTimeController>
     private void RemoveLimit()
     {
         StopRoutines();
-        IsCounting = false;
+        started = false;
         HiddenTimeLimitUI();
         GameUIController.Current?.HideMoreTime();
     }

@@ -23,8 +23,14 @@ public sealed class DragObjectUI : Component
 
     private Sprite? restingLook;
 
-    /// <summary>World point where the held item was last seen, from which it glides home.</summary>
-    private Vector3 heldAt;
+    /// <summary>
+    /// World point where the held item was last seen, from which it glides home; none when it was not held, as after a
+    /// plain tap, which releases an item that never left its cell.
+    /// </summary>
+    private Vector3? heldAt;
+
+    /// <summary>The item's flight into its cell or glide home; a new hold ends it, so that the item stays under the finger.</summary>
+    private Tween? homing;
 
     /// <summary>Seconds of scaled time before the item leaves the scene.</summary>
     private const float FlyInDelay = 0.01f;
@@ -66,7 +72,8 @@ public sealed class DragObjectUI : Component
 
         var local = parent.ScreenToLocal(Camera.Main.WorldToScreen(node.Position));
         item.LocalPosition = new Vector3(local, 0);
-        item.MoveLocalTo(Vector3.Zero, FlySeconds);
+        homing?.Kill();
+        homing = item.MoveLocalTo(Vector3.Zero, FlySeconds);
     }
 
     protected override void OnCreate()
@@ -96,6 +103,8 @@ public sealed class DragObjectUI : Component
 
     private void Hold()
     {
+        homing?.Kill();
+        homing = null;
         if (dragObject != null)
         {
             heldAt = dragObject.Owner.Position;
@@ -111,12 +120,14 @@ public sealed class DragObjectUI : Component
     private void LetGo()
     {
         cell?.Sprite = restingLook;
-        if (dragObject?.Owner is not { IsActive: true } item)
+        var from = heldAt;
+        heldAt = null;
+        if (dragObject?.Owner is not { IsActive: true } item || from is not { } letGo)
         {
             return;
         }
 
-        item.Position = heldAt;
-        item.MoveLocalTo(Vector3.Zero, GlideSeconds).Eased(Ease.OutQuad);
+        item.Position = letGo;
+        homing = item.MoveLocalTo(Vector3.Zero, GlideSeconds).Eased(Ease.OutQuad);
     }
 }
