@@ -119,6 +119,7 @@ public sealed class SortFoodControllerTests
     {
         using var content = Content(Boards("[[A, ADone], [B, BDone]]", empty: 1));
         using var run = new TestRun(content.Use);
+        var game = new SceneObject("Game").Add<GameController>();
         var board = Board(3, setupLv);
         run.Seconds(0.5f);
 
@@ -126,6 +127,12 @@ public sealed class SortFoodControllerTests
         Assert.All(board.lStick, stick => Assert.Empty(stick.foodData));
         board.OnclickStick(1);
         board.OnclickStick(12);
+
+        // A board that was never dealt has no skewer to add: none is sold, and none appears.
+        Assert.False(game.CheckCanAddNewStick());
+        EventManager.CallEvent(GameEvent.AddNewStick);
+        Assert.Equal(0, board.totalAddStick);
+        Assert.All(board.lStick, stick => Assert.False(stick.Owner.IsActive));
     }
 
     private static TestContent Content(string boards) => new(
