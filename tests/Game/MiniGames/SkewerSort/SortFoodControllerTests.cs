@@ -112,6 +112,33 @@ public sealed class SortFoodControllerTests
         });
     }
 
+    /// <summary>
+    /// Taps while the pieces are still coming in, one a frame: the first board's fixed deal puts a sausage under three corn
+    /// on the first skewer. No skewer takes a tap before its own pieces are all there, so none is left without its picture.
+    /// </summary>
+    [Fact]
+    public void TapsWhileThePiecesLoadNeitherLoseNorDuplicateAPiece()
+    {
+        using var content = new TestContent(
+            ("addresses.yaml", "SortGameData: boards.yaml\n\"{name}\": pieces/{name}.yaml"),
+            ("boards.yaml", Boards("[[SausageItem, SausageStick], [CornItem, CornStick]]", empty: 1)),
+            ("pieces/SausageItem.yaml", Piece("SausageItem")), ("pieces/CornItem.yaml", Piece("CornItem")));
+        using var run = new TestRun(content.Use);
+        var board = Board(3, 1);
+        run.Until(() => board.Board != null);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            board.lStick[0].OnClick();
+            board.lStick[2].OnClick();
+            run.Frames();
+        }
+
+        run.Seconds(Landing);
+        Assert.All(board.lStick, stick => Assert.Equal(stick.foodData, stick.spawnedFoods.Select(piece => piece.Name)));
+        Assert.Equal(8, board.lStick.Sum(stick => stick.Count));
+        Assert.Equal(["CornItem", "CornItem", "CornItem"], board.lStick[2].foodData);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
