@@ -60,6 +60,9 @@ public class AimAndThrow : Component
     /// <summary>Seconds of game time before which no aim starts.</summary>
     public float nextReadyTime;
 
+    /// <summary>Seconds that a flight of no length is given, so that it still ends.</summary>
+    private const float ShortestFlight = 0.0001f;
+
     protected override void OnCreate()
     {
         cam ??= Camera.Main;
@@ -146,9 +149,32 @@ public class AimAndThrow : Component
         var start = new Vector3(Owner.Point, marker.Position.Z);
         var thrown = prefab.Instantiate(Owner, root => (root.Position, root.Rotation) = (start, Quaternion.Identity));
         thrown.LocalScale = spawnScaleMode == SpawnScaleMode.MatchWorld ? WorldSizeOf(marker, thrown.Parent) : marker.LocalScale;
+        StartRoutine(Fly(thrown, marker.Position, jumpDuration, jumpHeight));
+    }
 
-        // A quadratic arc whose control point stands the jump height above the middle peaks at half that height.
-        thrown.JumpTo(marker.Position, jumpHeight / 2, 1, jumpDuration);
+    /// <summary>
+    /// A quadratic arc whose control point stands <paramref name="height"/> above the middle of the throw, so it peaks at half
+    /// that height, in scaled time. It is the thrower's: hiding the thrower stops the flights under way.
+    /// </summary>
+    private static IEnumerator<Wait> Fly(SceneObject thrown, Vector3 target, float duration, float height)
+    {
+        duration = duration > 0 ? duration : ShortestFlight;
+        var start = thrown.Position;
+        var control = ((start + target) / 2) + new Vector3(0, height, 0);
+        for (var t = 0f; t < 1;)
+        {
+            if (!thrown.Exists())
+                yield break;
+
+            t += Clock.Delta / duration;
+            var c = Math.Clamp(t, 0, 1);
+            var point = ((1 - c) * (1 - c) * start) + (2 * c * (1 - c) * control) + (c * c * target);
+            thrown.Position = point with { Z = target.Z };
+            yield return Wait.Frame;
+        }
+
+        if (thrown.Exists())
+            thrown.Position = target;
     }
 
     /// <summary>The local scale that gives an object under the parent the marker's size in the world.</summary>

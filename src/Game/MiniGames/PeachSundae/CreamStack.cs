@@ -20,8 +20,13 @@ public sealed class CreamStack : Component
         if (!SlotRow.Remains(listCream, currentIndex))
             return;
 
-        // A number past the pictures throws here, before the place is used up.
-        var picture = listCreamSprite[index];
-        SlotRow.FillNext(listCream, ref currentIndex, picture);
+        // A number without a picture fills nothing, and the place stays for the next scoop.
+        if (index < 0 || index >= listCreamSprite.Count)
+        {
+            Log.Warning($"{Owner.Name} has no cream picture {index}.");
+            return;
+        }
+
+        SlotRow.FillNext(listCream, ref currentIndex, listCreamSprite[index]);
     }
 }

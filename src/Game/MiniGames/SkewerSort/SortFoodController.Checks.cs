@@ -100,7 +100,7 @@ public sealed partial class SortFoodController
     public void AddStickInGame()
     {
         Log.Info("Add Stick");
-        if (totalAddStick > 0 || totalStick >= lStick.Count)
+        if (!HasSpareStick())
         {
             return;
         }

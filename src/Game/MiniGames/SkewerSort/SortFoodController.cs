@@ -132,8 +132,11 @@ public sealed partial class SortFoodController : Component
         sortGameDataHandle = null;
     }
 
-    /// <summary>One more skewer can join: none has, and the template has one left.</summary>
-    private bool HasSpareStick() => totalAddStick == 0 && totalStick < lStick.Count;
+    /// <summary>
+    /// One more skewer can join: the board is dealt, none has joined, and the template has one left. Before the deal the
+    /// board's skewer count is not known yet, and a skewer added then would be lost to it.
+    /// </summary>
+    private bool HasSpareStick() => Board != null && totalAddStick == 0 && totalStick < lStick.Count;
 
     private async Task SetUp()
     {

@@ -12,6 +12,7 @@ public sealed partial class StickController
     /// <summary>Makes the piece of each text in order, one after another; a piece that fails to load is skipped.</summary>
     public async Task InstantiateFoods()
     {
+        loading = true;
         try
         {
             for (var i = 0; i < foodData.Count; i++)
@@ -41,6 +42,10 @@ public sealed partial class StickController
         catch (Exception error)
         {
             Log.Error(Owner.Name + error.Message);
+        }
+        finally
+        {
+            loading = false;
         }
     }
 

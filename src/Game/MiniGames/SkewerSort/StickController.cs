@@ -38,16 +38,20 @@ public sealed partial class StickController : Component
     /// <summary>The skewer's own scale, to which its squashes and growths are relative.</summary>
     public Vector3 restScale = Vector3.One;
 
+    /// <summary>Its pieces are still being made; a move now would leave a text without its piece.</summary>
+    private bool loading;
+
     public int Count => foodData.Count;
 
     public string? Top => foodData.Count > 0 ? foodData[^1] : null;
 
     /// <summary>
-    /// Bound to the tap on the skewer. While pieces fly to it, it takes no tap; a tap on a popup never reaches it.
+    /// Bound to the tap on the skewer. While its pieces are being made or pieces fly to it, it takes no tap; a tap on a
+    /// popup never reaches it.
     /// </summary>
     public void OnClick()
     {
-        if (isDone || incoming > 0)
+        if (isDone || incoming > 0 || loading)
         {
             return;
         }

@@ -91,6 +91,31 @@ public sealed class AimAndThrowTests
     }
 
     [Fact]
+    public void HidingTheThrowerStopsAFlightAndAFlightOfNoLengthLandsAtOnce()
+    {
+        using var run = new TestRun();
+        var aim = Aim(1, one => one.jumpPrefab = Template.Parse("name: Berry"));
+        run.Frames();
+
+        run.Tap(Screen(Thrower));
+        var berry = Assert.Single(aim.Owner.Children);
+        run.Frames(10);
+        var stopped = berry.Position;
+        aim.Owner.Hide();
+        run.Frames();
+        aim.Owner.Show();
+        run.Seconds(1);
+        Assert.Equal(stopped, berry.Position);
+        Assert.NotEqual(aim.endPoint!.Position, berry.Position);
+
+        aim.jumpDuration = 0;
+        run.Tap(Screen(Thrower));
+        var quick = aim.Owner.Children[^1];
+        run.Frames(2);
+        Assert.Equal(aim.endPoint.Position, quick.Position);
+    }
+
+    [Fact]
     public void WithoutAMarkerItWarnsAndSwitchesItselfOff()
     {
         using var run = new TestRun();

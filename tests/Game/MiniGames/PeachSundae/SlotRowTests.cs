@@ -20,6 +20,27 @@ public sealed class SlotRowTests
         Assert.Equal((2, 3), (stack.currentIndex, shadow.currentIndex));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void ACreamNumberWithoutAPictureFillsNothingAndKeepsThePlace(int number)
+    {
+        using var run = new TestRun();
+        var pictures = new List<Sprite?> { Picture("peach"), Picture("cream") };
+        var shadow = Stack("Shadow", 2, pictures, null);
+        var stack = Stack("Stack", 2, pictures, shadow);
+        run.Frames();
+
+        stack.ShowIceCream(number);
+        Assert.Equal((0, 0), (stack.currentIndex, shadow.currentIndex));
+        Assert.All(stack.listCream.Concat(shadow.listCream), slot => Assert.False(slot!.Owner.IsActiveSelf));
+        Assert.Contains(run.Lines, line => line.Message == $"Stack has no cream picture {number}.");
+
+        stack.ShowIceCream(1);
+        Assert.Equal((1, 1), (stack.currentIndex, shadow.currentIndex));
+        Assert.Same(pictures[1], stack.listCream[0]!.Sprite);
+    }
+
     [Fact]
     public void PeachesInTheSinkShowOneACallUntilAllAreIn()
     {

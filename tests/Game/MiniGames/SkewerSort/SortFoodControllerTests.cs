@@ -112,6 +112,33 @@ public sealed class SortFoodControllerTests
         });
     }
 
+    /// <summary>
+    /// Taps while the pieces are still coming in, one a frame: the first board's fixed deal puts a sausage under three corn
+    /// on the first skewer. No skewer takes a tap before its own pieces are all there, so none is left without its picture.
+    /// </summary>
+    [Fact]
+    public void TapsWhileThePiecesLoadNeitherLoseNorDuplicateAPiece()
+    {
+        using var content = new TestContent(
+            ("addresses.yaml", "SortGameData: boards.yaml\n\"{name}\": pieces/{name}.yaml"),
+            ("boards.yaml", Boards("[[SausageItem, SausageStick], [CornItem, CornStick]]", empty: 1)),
+            ("pieces/SausageItem.yaml", Piece("SausageItem")), ("pieces/CornItem.yaml", Piece("CornItem")));
+        using var run = new TestRun(content.Use);
+        var board = Board(3, 1);
+        run.Until(() => board.Board != null);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            board.lStick[0].OnClick();
+            board.lStick[2].OnClick();
+            run.Frames();
+        }
+
+        run.Seconds(Landing);
+        Assert.All(board.lStick, stick => Assert.Equal(stick.foodData, stick.spawnedFoods.Select(piece => piece.Name)));
+        Assert.Equal(8, board.lStick.Sum(stick => stick.Count));
+        Assert.Equal(["CornItem", "CornItem", "CornItem"], board.lStick[2].foodData);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
@@ -119,6 +146,7 @@ public sealed class SortFoodControllerTests
     {
         using var content = Content(Boards("[[A, ADone], [B, BDone]]", empty: 1));
         using var run = new TestRun(content.Use);
+        var game = new SceneObject("Game").Add<GameController>();
         var board = Board(3, setupLv);
         run.Seconds(0.5f);
 
@@ -126,6 +154,12 @@ public sealed class SortFoodControllerTests
         Assert.All(board.lStick, stick => Assert.Empty(stick.foodData));
         board.OnclickStick(1);
         board.OnclickStick(12);
+
+        // A board that was never dealt has no skewer to add: none is sold, and none appears.
+        Assert.False(game.CheckCanAddNewStick());
+        EventManager.CallEvent(GameEvent.AddNewStick);
+        Assert.Equal(0, board.totalAddStick);
+        Assert.All(board.lStick, stick => Assert.False(stick.Owner.IsActive));
     }
 
     private static TestContent Content(string boards) => new(
