@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Yumvale.Tests.Storage;
 
 public sealed class DataFileTests : IDisposable
@@ -35,5 +37,27 @@ public sealed class DataFileTests : IDisposable
 
         Assert.True(DataFile.IsDiskFailure(Assert.ThrowsAny<Exception>(() => DataFile.Replace(BoardPath, "new"))));
         Assert.Equal("old", File.ReadAllText(BoardPath));
+    }
+
+    [Fact]
+    public void AnAppendThatRunsOutOfRoomPartWayIsCutBackToTheWholeLinesBeforeIt()
+    {
+        using var disk = new DiskFullAfter(room: 12);
+        DataFile.AppendTo(disk, "{\"a\":1}\n");
+
+        Assert.Throws<IOException>(() => DataFile.AppendTo(disk, "{\"b\":2}\n"));
+        Assert.Equal("{\"a\":1}\n", Encoding.UTF8.GetString(disk.ToArray()));
+    }
+
+    /// <summary>A stream that takes bytes until its room is used up, then writes what fits and fails, as a full disk does.</summary>
+    private sealed class DiskFullAfter(int room) : MemoryStream
+    {
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            var fits = (int)Math.Max(0, Math.Min(buffer.Length, room - Length));
+            base.Write(buffer[..fits]);
+            if (fits < buffer.Length)
+                throw new IOException("No space left on device");
+        }
     }
 }

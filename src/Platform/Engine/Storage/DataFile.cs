@@ -34,6 +34,11 @@ public static class DataFile
     {
         // Unbuffered, so that nothing is left to be written after a failure.
         using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 1);
+        AppendTo(stream, text);
+    }
+
+    internal static void AppendTo(Stream stream, string text)
+    {
         var length = stream.Seek(0, SeekOrigin.End);
         try
         {
