@@ -29,7 +29,7 @@ public partial class DevConsole
     /// <summary>The user's own scale within 0.6..1.8, saved at once; the styles follow at the next pass.</summary>
     internal void SetUserScale(float v)
     {
-        _userScale = Math.Clamp(v, 0.6f, 1.8f);
+        _userScale = Math.Clamp(v, MinUserScale, MaxUserScale);
         Preferences.SetFloat(PrefScale, _userScale);
     }
 

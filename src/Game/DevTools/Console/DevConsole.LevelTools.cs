@@ -8,7 +8,6 @@ public partial class DevConsole
     private int _levelListMenu;
     private bool _levelListOpen;
     private string[] _menuTitles = [];
-    private float _levelListStylesScale = -1;
     private GuiStyle _sStateOpen = null!, _sStateLocked = null!, _sPlayOnRow = null!;
 
     /// <summary>The level id at that index of the mode's list; -1 when the index is outside it or there is no catalogue.</summary>
@@ -294,17 +293,11 @@ public partial class DevConsole
     }
 
     /// <summary>
-    /// The row's own looks, made again with the console's styles: every state stands right-aligned and centred beside
+    /// The row's own looks, built with the console's styles at each scale: every state stands right-aligned and centred beside
     /// "Chơi", and "Chơi" is a shade lighter than both row colours, so that it shows on the odd rows too.
     /// </summary>
-    private void EnsureLevelListStyles()
+    private void BuildLevelListStyles()
     {
-        if (_levelListStylesScale == _scale)
-        {
-            return;
-        }
-
-        _levelListStylesScale = _scale;
         _sStateOpen = new GuiStyle(_sLabel) { Alignment = GuiAnchor.MiddleRight };
         _sStateLocked = new GuiStyle(_sMuted) { Alignment = GuiAnchor.MiddleRight, WordWrap = false };
         _sPlayOnRow = Button(Shade(CCardAlt, 0.1f), CText, F(13), R(8));
@@ -312,7 +305,6 @@ public partial class DevConsole
 
     private void DrawLevelListRow(AssetDataManager catalogue, PlayerDataManager save, int level)
     {
-        EnsureLevelListStyles();
         var special = catalogue.CheckIsSpeicalLevel(level);
         GuiLayout.BeginHorizontal(level % 2 == 0 ? _sRow : _sRowAlt);
         GuiLayout.Label((level + 1).ToString("000", CultureInfo.CurrentCulture), _sValue, W(44), H(36));

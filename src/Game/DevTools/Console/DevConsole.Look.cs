@@ -286,6 +286,7 @@ public partial class DevConsole
         _sFabSub = Aligned(Text(CText, F(10)), Centre);
         _sOverlay = Aligned(Text(CGood, F(11), bold: true), Centre);
         _sOverlayBg = Box(Color.Black.WithAlpha(0.6f), R(6));
+        BuildLevelListStyles();
     }
 
     /// <summary>Console units to pixels at the current scale, also before the first pass has built the styles.</summary>

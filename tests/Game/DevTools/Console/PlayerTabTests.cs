@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Yumvale.Tests.DevTools.Console;
 
 /// <summary>The console's Player tab and level tools, over a catalogue of two menus (levels 1-3 and 4-7, ids 11 to 17).</summary>
@@ -267,6 +269,37 @@ public sealed class PlayerTabTests : IDisposable
         console.PassEventLevel();
         Assert.Equal("Đã qua hết", ToastOf(console).Text);
         Assert.Equal((count, 3), (LevelEventManager.CompletedCount, LevelEventManager.GetStar(count - 1)));
+    }
+
+    [Fact]
+    public void AfterTheScaleChangesAndComesBackTheLevelListDrawsOnlyTexturesTheConsoleStillKeeps()
+    {
+        using var run = Start(out var console, out _);
+        Preferences.SetInt(DevConsole.PrefIsDev, 1);
+        typeof(DevConsole).GetField("_tab", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(console, DevConsole.TabGame);
+        typeof(DevConsole).GetField("_levelListOpen", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(console, true);
+        DevConsole.Open();
+        run.Frames(2);
+        console.ScrollBy("game", 100000);
+        run.Frames(2);
+        Assert.True(Drawn("Chơi"));
+
+        // The list is not drawn while the scale is away, so only the way back can make its looks anew.
+        DevConsole.Close();
+        console.SetUserScale(1.5f);
+        run.Frames(2);
+        console.SetUserScale(1);
+        run.Frames(2);
+        DevConsole.Open();
+        run.Frames(2);
+
+        var freed = typeof(DevConsole).GetFields(BindingFlags.NonPublic | BindingFlags.Instance)
+            .Where(field => field.FieldType == typeof(GuiStyle))
+            .Where(field => field.GetValue(console) is GuiStyle style
+                && new[] { style.Normal, style.Hover, style.Pressed, style.Focused, style.OnNormal, style.OnHover, style.OnPressed }
+                    .Any(state => state.Background is { IsReleased: true }))
+            .Select(field => field.Name);
+        Assert.Empty(freed);
     }
 
     private static bool Drawn(string text) => Gui.Shown.Any(shown => shown.Text == text);
