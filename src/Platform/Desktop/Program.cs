@@ -18,7 +18,8 @@ int Play(ParseResult given)
     if (Folders.FindContent(given.GetValue(contentOption)) is not { } content)
         return Refuse($"The game's content is not in {given.GetValue(contentOption) ?? "content/"}: name its folder with --content-dir.");
 
-    var scene = given.GetValue(sceneOption);
+    // A board asked for opens at once, on the level screen, without the splash and the home screen before it.
+    var scene = given.GetValue(sceneOption) ?? (given.GetValue(barbecueOption) is null ? null : "Game");
     if (scene is not null && !File.Exists(Path.Combine(content, "scenes", scene + ".yaml")))
         return Refuse($"There is no scene '{scene}'.");
 
