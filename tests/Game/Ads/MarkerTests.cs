@@ -155,12 +155,7 @@ public sealed class MarkerTests
     {
         using var run = new TestRun();
         var ads = AdsFixture.Started(run);
-        var home = Marker<ShowBannerNode>("Home");
-        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
-        var popup = Marker<HideBannerNode>("Popup");
-        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
-        popup.SetActive(false);
-        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        var home = HomeUnderAPopupThatCloses(ads);
         home.SetActive(false);
         Assert.Equal("HideBanner", ads.Max.Calls[^1]);
 
@@ -185,12 +180,7 @@ public sealed class MarkerTests
     {
         using var run = new TestRun();
         var ads = AdsFixture.Started(run);
-        var home = Marker<ShowBannerNode>("Home");
-        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
-        var popup = Marker<HideBannerNode>("Popup");
-        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
-        popup.SetActive(false);
-        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        var home = HomeUnderAPopupThatCloses(ads);
 
         var result = Marker<ShowMRECNode>("Result");
         Assert.Equal(1, ads.Max.Count("ShowMREC"));
@@ -198,6 +188,18 @@ public sealed class MarkerTests
         Assert.Equal("HideMREC", ads.Max.Calls[^1]);
         home.SetActive(false);
         Assert.Equal("HideBanner", ads.Max.Calls[^1]);
+    }
+
+    /// <summary>The older markers: a home screen asks for the banner, a popup over it hides it until the popup closes.</summary>
+    private static SceneObject HomeUnderAPopupThatCloses(AdsFixture ads)
+    {
+        var home = Marker<ShowBannerNode>("Home");
+        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        var popup = Marker<HideBannerNode>("Popup");
+        Assert.Equal("HideBanner", ads.Max.Calls[^1]);
+        popup.SetActive(false);
+        Assert.Equal("ShowBanner", ads.Max.Calls[^1]);
+        return home;
     }
 
     private static SceneObject Marker<T>(string name) where T : Component, new()

@@ -18,24 +18,9 @@ public sealed partial class MaxAdsAdapter
 
     private void SubscribeReports()
     {
-        var inters = service.Interstitial;
-        inters.RevenuePaid += (_, ad) => OnMain(() => Impression(ad));
-        inters.Loaded += (id, _) => OnMain(() => inter.OnLoaded(id));
-        inters.LoadFailed += (id, error) => OnMain(() => inter.OnLoadFailed(id, error.Message));
-        inters.Displayed += (id, _) => OnMain(() => OnDisplayed(inter, id, counts: true));
-        inters.Clicked += (id, _) => OnMain(() => OnClicked(inter, id));
-        inters.Hidden += (id, _) => OnMain(() => OnHidden(inter, id));
-        inters.DisplayFailed += (id, error, _) => OnMain(() => OnDisplayFailed(inter, id, error));
-
-        var rewards = service.Rewarded;
-        rewards.RevenuePaid += (_, ad) => OnMain(() => Impression(ad));
-        rewards.Loaded += (id, _) => OnMain(() => reward.OnLoaded(id));
-        rewards.LoadFailed += (id, error) => OnMain(() => reward.OnLoadFailed(id, error.Message));
-        rewards.Displayed += (id, _) => OnMain(() => OnDisplayed(reward, id, counts: false));
-        rewards.Clicked += (id, _) => OnMain(() => OnClicked(reward, id));
-        rewards.Hidden += (id, _) => OnMain(() => OnHidden(reward, id));
-        rewards.DisplayFailed += (id, error, _) => OnMain(() => OnDisplayFailed(reward, id, error));
-        rewards.RewardReceived += (id, _, _, _) => OnMain(() => reward.ShowCallbackFor(id)?.onSuccess?.Invoke());
+        SubscribeFullScreen(service.Interstitial, inter, countsAtDisplay: true);
+        SubscribeFullScreen(service.Rewarded, reward, countsAtDisplay: false);
+        service.Rewarded.RewardReceived += (id, _, _, _) => OnMain(() => reward.ShowCallbackFor(id)?.onSuccess?.Invoke());
 
         var banners = service.Banner;
         banners.Loaded += (_, _) => OnMain(() => adsCallBackLoadBanner?.onSuccess?.Invoke());
@@ -49,6 +34,17 @@ public sealed partial class MaxAdsAdapter
         mrecs.Loaded += (_, _) => OnMain(() => adsCallBackLoadMREC?.onSuccess?.Invoke());
         mrecs.LoadFailed += (_, error) => OnMain(() => adsCallBackLoadMREC?.onFail?.Invoke(error.Message));
         mrecs.RevenuePaid += (_, ad) => OnMain(() => Impression(ad));
+    }
+
+    private void SubscribeFullScreen(MediationReports reports, MaxFullScreen format, bool countsAtDisplay)
+    {
+        reports.RevenuePaid += (_, ad) => OnMain(() => Impression(ad));
+        reports.Loaded += (id, _) => OnMain(() => format.OnLoaded(id));
+        reports.LoadFailed += (id, error) => OnMain(() => format.OnLoadFailed(id, error.Message));
+        reports.Displayed += (id, _) => OnMain(() => OnDisplayed(format, id, countsAtDisplay));
+        reports.Clicked += (id, _) => OnMain(() => OnClicked(format, id));
+        reports.Hidden += (id, _) => OnMain(() => OnHidden(format, id));
+        reports.DisplayFailed += (id, error, _) => OnMain(() => OnDisplayFailed(format, id, error));
     }
 
     private static void OnMain(Action report) => MainThread.Post(report);

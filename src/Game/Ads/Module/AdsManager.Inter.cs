@@ -57,34 +57,12 @@ public partial class AdsManager
         // The card goes up first, so that the player sees it once the interstitial closes.
         TryShowNativeInterBackCard();
         var report = new ShowReport();
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
-            {
-                if (report.Settle())
-                {
-                    showRule.MarkInterShown();
-                }
-            },
-            onDisplay = () =>
-            {
-                if (report.Display())
-                {
-                    RaiseInterDisplay();
-                }
-            },
-            onClicked = () => { },
-            onClosed = () => ReloadAfter(report, LoadInterAds),
-            onFail = reason =>
-            {
-                if (report.Settle())
-                {
-                    Log.Warning(failure + reason);
-                }
-
-                ReloadAfter(report, LoadInterAds);
-            },
-        };
+        var bundle = report.Bundle(
+            succeeded: () => showRule.MarkInterShown(),
+            failed: reason => Log.Warning(failure + reason),
+            ended: () => ReloadAfter(report, LoadInterAds),
+            displayed: RaiseInterDisplay,
+            clicked: static () => { });
         Request(adapter, static (each, bundle) => each.ShowInter(bundle), bundle);
     }
 

@@ -52,27 +52,10 @@ public partial class AdsManager
         isShowingAOA = true;
         var report = new ShowReport();
         var goOn = Once(callbackContinue);
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
-            {
-                if (report.Settle())
-                {
-                    showRule.MarkAOAShown();
-                }
-            },
-            onDisplay = () => report.Display(),
-            onClosed = () => EndOpenAds(report, goOn),
-            onFail = reason =>
-            {
-                if (report.Settle())
-                {
-                    Log.Warning("Show open ads failed: " + reason);
-                }
-
-                EndOpenAds(report, goOn);
-            },
-        };
+        var bundle = report.Bundle(
+            succeeded: () => showRule.MarkAOAShown(),
+            failed: reason => Log.Warning("Show open ads failed: " + reason),
+            ended: () => EndOpenAds(report, goOn));
         Request(adapter!, static (each, bundle) => each.ShowOpenAds(bundle), bundle);
         if (!report.Ended)
         {

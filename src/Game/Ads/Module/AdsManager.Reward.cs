@@ -37,40 +37,22 @@ public partial class AdsManager
         TryShowNativeRewardBackCard();
         currentRewardLocation = location;
         var report = new ShowReport();
-        var bundle = new AdsCallback
-        {
-            onSuccess = () =>
+        var bundle = report.Bundle(
+            succeeded: () =>
             {
-                if (!report.Settle())
-                {
-                    return;
-                }
-
                 showRule.MarkRewardShown();
                 callbackSuccess?.Invoke();
                 Log.Info("Reward success: " + location);
                 RaiseRewardSuccess();
             },
-            onDisplay = () =>
+            failed: reason =>
             {
-                if (report.Display())
-                {
-                    RaiseRewardDisplay();
-                }
+                Log.Warning("Show reward failed: " + reason);
+                callbackFailed?.Invoke();
             },
-            onClicked = () => { },
-            onClosed = () => ReloadAfter(report, LoadReward),
-            onFail = reason =>
-            {
-                if (report.Settle())
-                {
-                    Log.Warning("Show reward failed: " + reason);
-                    callbackFailed?.Invoke();
-                }
-
-                ReloadAfter(report, LoadReward);
-            },
-        };
+            ended: () => ReloadAfter(report, LoadReward),
+            displayed: RaiseRewardDisplay,
+            clicked: static () => { });
         Request(adapter!, static (each, bundle) => each.ShowReward(bundle), bundle);
     }
 

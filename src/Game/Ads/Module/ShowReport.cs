@@ -19,4 +19,38 @@ public sealed class ShowReport
 
     /// <summary>True the first time the show ends, by a close or a failure.</summary>
     public bool End() => !Ended && (Ended = true);
+
+    /// <summary>
+    /// The adapter's bundle for this show: <paramref name="succeeded"/> on the first success and <paramref name="failed"/> on a
+    /// first failure, <paramref name="displayed"/> on the first display; a close or a failure calls <paramref name="ended"/>,
+    /// which asks <see cref="End"/> itself.
+    /// </summary>
+    public AdsCallback Bundle(Action succeeded, Action<string> failed, Action ended, Action? displayed = null, Action? clicked = null) => new()
+    {
+        onSuccess = () =>
+        {
+            if (Settle())
+            {
+                succeeded();
+            }
+        },
+        onDisplay = () =>
+        {
+            if (Display())
+            {
+                displayed?.Invoke();
+            }
+        },
+        onClicked = clicked,
+        onClosed = ended,
+        onFail = reason =>
+        {
+            if (Settle())
+            {
+                failed(reason);
+            }
+
+            ended();
+        },
+    };
 }

@@ -20,45 +20,33 @@ public partial class AdsStatus
         EndSection();
     }
 
-    private void DrawInterstitialStatus(AdsManager ads, PlatformAdsConfig platform)
+    private void DrawInterstitialStatus(AdsManager ads, PlatformAdsConfig platform) => DrawFullScreenStatus(
+        ads, "INTERSTITIAL", platform.interNetwork, ads.GetInterAdapterName(), static module => module.CheckCanShowInter(),
+        AdsConfig.NativeInterIds, static id => NativeSDK.IsInterReady(id), AdsConfig.AdmobInterId,
+        AdsConfig.MaxInterIds, static id => Outside.Mediation.IsInterstitialReady(id));
+
+    private void DrawRewardedStatus(AdsManager ads, PlatformAdsConfig platform) => DrawFullScreenStatus(
+        ads, "REWARDED", platform.rewardNetwork, ads.GetRewardAdapterName(), static module => module.CheckCanShowReward(),
+        AdsConfig.NativeRewardIds, static id => NativeSDK.IsRewardReady(id), AdsConfig.AdmobRewardId,
+        AdsConfig.MaxRewardIds, static id => Outside.Mediation.IsRewardedReady(id));
+
+    /// <summary>A format that each of the three networks can serve: the ids of the one selected, with their readiness.</summary>
+    private void DrawFullScreenStatus(
+        AdsManager ads, string title, AdsNetworkType network, string adapterName, Func<AdsManager, bool> canShow,
+        List<string> nativeIds, Func<string, bool> nativeReady, string admobId, List<string> maxIds, Func<string, bool> maxReady)
     {
-        var network = platform.interNetwork;
-        var ready = IsSelectedReady(ads, network, static module => module.CheckCanShowInter());
-        BeginFormat("INTERSTITIAL", network, ads.GetInterAdapterName(), ready);
+        var ready = IsSelectedReady(ads, network, canShow);
+        BeginFormat(title, network, adapterName, ready);
         switch (network)
         {
             case AdsNetworkType.NativeSDK:
-                DrawIds(AdsConfig.NativeInterIds, static id => NativeSDK.IsInterReady(id));
+                DrawIds(nativeIds, nativeReady);
                 break;
             case AdsNetworkType.Admob:
-                DrawSingleId(AdsConfig.AdmobInterId, ready);
+                DrawSingleId(admobId, ready);
                 break;
             case AdsNetworkType.Max:
-                DrawIds(AdsConfig.MaxInterIds, static id => Outside.Mediation.IsInterstitialReady(id));
-                break;
-            default:
-                DrawUnsupported();
-                break;
-        }
-
-        EndSection();
-    }
-
-    private void DrawRewardedStatus(AdsManager ads, PlatformAdsConfig platform)
-    {
-        var network = platform.rewardNetwork;
-        var ready = IsSelectedReady(ads, network, static module => module.CheckCanShowReward());
-        BeginFormat("REWARDED", network, ads.GetRewardAdapterName(), ready);
-        switch (network)
-        {
-            case AdsNetworkType.NativeSDK:
-                DrawIds(AdsConfig.NativeRewardIds, static id => NativeSDK.IsRewardReady(id));
-                break;
-            case AdsNetworkType.Admob:
-                DrawSingleId(AdsConfig.AdmobRewardId, ready);
-                break;
-            case AdsNetworkType.Max:
-                DrawIds(AdsConfig.MaxRewardIds, static id => Outside.Mediation.IsRewardedReady(id));
+                DrawIds(maxIds, maxReady);
                 break;
             default:
                 DrawUnsupported();

@@ -264,12 +264,5 @@ public class LocalNativeAdsTests
         _ => (adapter.LoadFullScreenBackCard, bundle => adapter.ShowFullScreenBackCard(bundle, 3)),
     };
 
-    private AdsCallback Bundle(string name) => new()
-    {
-        onSuccess = () => heard.Add($"{name}.success"),
-        onDisplay = () => heard.Add($"{name}.display"),
-        onClicked = () => heard.Add($"{name}.clicked"),
-        onClosed = () => heard.Add($"{name}.closed"),
-        onFail = reason => heard.Add($"{name}.fail {reason}"),
-    };
+    private AdsCallback Bundle(string name) => NativeHeard.Bundle(heard, name);
 }

@@ -261,14 +261,7 @@ public class NativeAdsAdapterTests
 
     private static void Send(string message, string text) => Messages.Send(NativeSDKConst.ReceiverName, message, text);
 
-    private AdsCallback Bundle(string name) => new()
-    {
-        onSuccess = () => heard.Add($"{name}.success"),
-        onDisplay = () => heard.Add($"{name}.display"),
-        onClicked = () => heard.Add($"{name}.clicked"),
-        onClosed = () => heard.Add($"{name}.closed"),
-        onFail = reason => heard.Add($"{name}.fail {reason}"),
-    };
+    private AdsCallback Bundle(string name) => NativeHeard.Bundle(heard, name);
 
     private sealed class GateRule : AdsShowRule
     {
