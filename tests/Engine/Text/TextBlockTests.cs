@@ -55,6 +55,23 @@ public class TextBlockTests
         Assert.Equal(3, joined.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData("Let's make a veggie stir-fry! Slice the pepper first.")]
+    [InlineData("Kukuruza hochet pit! Polyom gryadku vmeste segodnya.")]
+    public void WrapsIntoEvenLinesRatherThanLeavingALoneWord(string text)
+    {
+        var block = new TextBlock { Text = text };
+        var single = block.Measure();
+
+        // Three quarters of the line's width: a plain wrap would leave a quarter of it on the second line.
+        var wrapped = block.Measure(single.X * 0.75f);
+        Assert.Equal(2 * single.Y, wrapped.Y, 0.01f);
+        Assert.InRange(wrapped.X, single.X * 0.45f, single.X * 0.62f);
+
+        var box = new Rect(0, 0, wrapped.X, wrapped.Y);
+        Assert.NotEqual(block.CaretAt(0, box).Y, block.CaretAt(text.Length, box).Y);
+    }
+
     [Fact]
     public void ShrinksRatherThanCuttingAWord()
     {

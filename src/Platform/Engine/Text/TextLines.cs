@@ -24,6 +24,10 @@ internal sealed class TextLines(ShapedText text)
 
     public TextLine this[int index] => lines[index];
 
+    /// <summary>
+    /// Wraps each paragraph into as few lines as the width allows, then as evenly as that many lines allow, so that no line
+    /// ends far shorter than the others (a lone word under a full line).
+    /// </summary>
     public void Break(float maxWidth)
     {
         lines.Clear();
@@ -31,14 +35,49 @@ internal sealed class TextLines(ShapedText text)
         foreach (var paragraph in text.Plain.Split('\n'))
         {
             var (start, end) = (paragraph.Start.Value, paragraph.End.Value);
+            var width = BalancedWidth(start, end, maxWidth);
             do
             {
-                var next = LineEnd(start, end, maxWidth);
+                var (next, split) = LineEnd(start, end, width);
+                SplitAWord |= split;
                 Add(start, next, wrapped: next < end);
                 start = next;
             }
             while (start < end);
         }
+    }
+
+    /// <summary>The narrowest width, to a hundredth of an em, that still wraps the paragraph into its fewest lines.</summary>
+    private float BalancedWidth(int start, int end, float maxWidth)
+    {
+        var (fewest, split) = CountLines(start, end, maxWidth);
+        if (fewest < 2 || split)
+            return maxWidth;
+
+        var (low, high) = (WidthOf(start, end) / fewest, maxWidth);
+        while (high - low > 0.01f)
+        {
+            var middle = (low + high) / 2;
+            var (count, cut) = CountLines(start, end, middle);
+            if (count == fewest && !cut)
+                high = middle;
+            else
+                low = middle;
+        }
+
+        return high;
+    }
+
+    private (int Count, bool Split) CountLines(int start, int end, float maxWidth)
+    {
+        var (count, split) = (0, false);
+        do
+        {
+            var (next, cut) = LineEnd(start, end, maxWidth);
+            (count, split, start) = (count + 1, split | cut, next);
+        }
+        while (start < end);
+        return (count, split);
     }
 
     public void PlaceLetters()
@@ -63,7 +102,8 @@ internal sealed class TextLines(ShapedText text)
         }
     }
 
-    private int LineEnd(int start, int end, float maxWidth)
+    /// <summary>Where the line from a letter ends at a width, and whether a word too long for it had to be cut.</summary>
+    private (int End, bool Split) LineEnd(int start, int end, float maxWidth)
     {
         var (width, lastBreak) = (0f, start);
         for (var i = start; i < end; i++)
@@ -75,13 +115,10 @@ internal sealed class TextLines(ShapedText text)
 
             width += letter.Advance;
             if (canCut && width > maxWidth + Slack && text.Plain[i] != ' ')
-            {
-                SplitAWord |= lastBreak == start;
-                return lastBreak == start ? i : lastBreak;
-            }
+                return lastBreak == start ? (i, true) : (lastBreak, false);
         }
 
-        return end;
+        return (end, false);
     }
 
     private void Add(int start, int end, bool wrapped)
