@@ -20,6 +20,7 @@ public static class Runtime
         IsRunning = true;
         Log.Restart(options.LogSink);
         MainThread.Claim();
+        Face.OpenAhead();
         ContentFiles.Open(options.ContentFolder, Assemblies);
         Preferences.Open(options.DataFolder);
 
