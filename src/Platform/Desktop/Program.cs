@@ -39,6 +39,7 @@ int Play(ParseResult given)
     }
 
     using var closesLast = log;
+    Runtime.LookAhead(GameRun.Options(new RunOptions()));
     using var window = new GameWindow(size, waitsForMonitor: true);
     using var speakers = Speakers.Open();
     try

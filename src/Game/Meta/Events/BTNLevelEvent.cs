@@ -27,8 +27,10 @@ public class BTNLevelEvent : Component
     {
         var running = LevelEventManager.IsRunning;
         var unlocked = LevelEventManager.IsPlayerUnlocked;
-        foreach (var child in Owner.Children)
+        // By index: an enumerator of the list would be garbage once a second.
+        for (var i = 0; i < Owner.Children.Count; i++)
         {
+            var child = Owner.Children[i];
             child.SetActive(child == notice ? running && unlocked && LevelEventManager.CanClaimReward
                 : child == lockNode ? running && !unlocked
                 : running);
@@ -43,9 +45,15 @@ public class BTNLevelEvent : Component
         }
 
         icon?.Color = unlocked ? Color.White : lockedIconColor;
-        timeTxt?.Text = unlocked
-            ? LevelEventManager.FormatTimeRemaining()
-            : "Lv." + LevelEventManager.MinLevelUnlocked.ToString(CultureInfo.InvariantCulture);
+        // Written over only when it reads otherwise, so that a look that finds the same time makes no garbage.
+        Span<char> room = stackalloc char[LevelEventManager.TimeRemainingLength];
+        var written = 0;
+        if (!unlocked)
+        {
+            room.TryWrite(CultureInfo.InvariantCulture, $"Lv.{LevelEventManager.MinLevelUnlocked}", out written);
+        }
+
+        timeTxt?.SetText(unlocked ? LevelEventManager.WriteTimeRemaining(room) : room[..written]);
         if (unlocked && icon != null && !Tweens.IsTweening(icon.Owner) && (!_wasUnlocked || LevelEventManager.CanClaimReward))
         {
             icon.Owner.PunchScale(new Vector3(0.15f), 0.6f, 6, 1).InRealTime();

@@ -3,9 +3,21 @@ using OrvelEngine;
 /// <summary>The stars of the event levels and the chest, both kept in the player save.</summary>
 public static partial class LevelEventManager
 {
-    public static string RewardKey => EventId + ":reward";
+    /// <summary>The keys of the event last asked about: the home button looks at the save once a second, and makes no new strings.</summary>
+    private static KeysOfEvent keys = new("", 0);
 
-    public static int CompletedCount => Enumerable.Range(0, LevelCount).Count(IsCompleted);
+    public static string RewardKey => Keys.Reward;
+
+    public static int CompletedCount
+    {
+        get
+        {
+            var count = 0;
+            for (var index = 0; index < LevelCount; index++)
+                count += IsCompleted(index) ? 1 : 0;
+            return count;
+        }
+    }
 
     public static bool IsAllCompleted => LevelCount > 0 && CompletedCount >= LevelCount;
 
@@ -16,7 +28,28 @@ public static partial class LevelEventManager
     /// <summary>-1 when every level is completed.</summary>
     public static int NextPlayableIndex => Enumerable.Range(0, LevelCount).Where(index => !IsCompleted(index)).DefaultIfEmpty(-1).First();
 
-    public static string StarKey(int eventIndex) => EventId + ":" + eventIndex;
+    public static string StarKey(int eventIndex) =>
+        Keys.Stars is var stars && eventIndex >= 0 && eventIndex < stars.Length ? stars[eventIndex] : EventId + ":" + eventIndex;
+
+    private static KeysOfEvent Keys
+    {
+        get
+        {
+            var (id, count) = (EventId, LevelCount);
+            if (keys.EventId != id || keys.Stars.Length != count)
+                keys = new KeysOfEvent(id, count);
+            return keys;
+        }
+    }
+
+    private sealed class KeysOfEvent(string eventId, int levels)
+    {
+        public string EventId { get; } = eventId;
+
+        public string Reward { get; } = eventId + ":reward";
+
+        public string[] Stars { get; } = [.. Enumerable.Range(0, levels).Select(index => eventId + ":" + index)];
+    }
 
     public static bool IsCompleted(int eventIndex) => PlayerDataManager.Current?.PlayerData.eventLevelStars?.ContainsKey(StarKey(eventIndex)) ?? false;
 

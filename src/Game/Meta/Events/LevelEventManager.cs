@@ -85,10 +85,22 @@ public static partial class LevelEventManager
     /// <summary>"2d 5h", "3h 12m" or "4m 9s".</summary>
     public static string FormatTimeRemaining()
     {
+        Span<char> text = stackalloc char[TimeRemainingLength];
+        return new string(WriteTimeRemaining(text));
+    }
+
+    /// <summary>The most that <see cref="WriteTimeRemaining"/> writes.</summary>
+    public const int TimeRemainingLength = 24;
+
+    /// <summary>What <see cref="FormatTimeRemaining"/> says, written into the room given, without a new string.</summary>
+    public static ReadOnlySpan<char> WriteTimeRemaining(Span<char> room)
+    {
         var left = TimeRemaining;
-        return left.TotalDays >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}d {1}h", (int)left.TotalDays, left.Hours)
-            : left.TotalHours >= 1 ? string.Format(CultureInfo.InvariantCulture, "{0}h {1}m", left.Hours, left.Minutes)
-            : string.Format(CultureInfo.InvariantCulture, "{0}m {1}s", left.Minutes, left.Seconds);
+        var culture = CultureInfo.InvariantCulture;
+        _ = left.TotalDays >= 1 ? room.TryWrite(culture, $"{(int)left.TotalDays}d {left.Hours}h", out var written)
+            : left.TotalHours >= 1 ? room.TryWrite(culture, $"{left.Hours}h {left.Minutes}m", out written)
+            : room.TryWrite(culture, $"{left.Minutes}m {left.Seconds}s", out written);
+        return room[..written];
     }
 
     /// <summary>The level id at that position of the chain; 0 without a configuration or outside the chain.</summary>
@@ -157,7 +169,7 @@ public static partial class LevelEventManager
 
     /// <summary>A fresh run loads the configuration again.</summary>
     [RunHook(RunStage.Reset)]
-    public static void ResetStatics() => (_config, _configLoaded, _levelStartTime) = (null, false, 0);
+    public static void ResetStatics() => (_config, _configLoaded, _levelStartTime, keys) = (null, false, 0, new("", 0));
 
     private static string LevelNumber(int eventIndex) => (eventIndex + 1).ToString(CultureInfo.InvariantCulture);
 

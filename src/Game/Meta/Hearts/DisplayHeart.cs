@@ -21,10 +21,12 @@ public class DisplayHeart : Component
     public static string FormatTime(double seconds)
     {
         var span = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000));
-        return span.TotalHours >= 1
-            ? string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds)
-            : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", span.Minutes, span.Seconds);
+        var whole = (int)span.TotalSeconds;
+        return whole is >= 0 and < SecondsInHour ? MinutesAndSeconds.Texts[whole]
+            : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", (int)span.TotalHours, span.Minutes, span.Seconds);
     }
+
+    private const int SecondsInHour = 3600;
 
     public void UpdateDisplay()
     {
@@ -102,5 +104,15 @@ public class DisplayHeart : Component
             timer = 0;
             UpdateDisplay();
         }
+    }
+
+    /// <summary>
+    /// Every text of the hour ahead, made once: the counter shows a new one each second while hearts come back, and a new
+    /// string each time would be garbage in the frames of a screen that only waits.
+    /// </summary>
+    private static class MinutesAndSeconds
+    {
+        public static readonly string[] Texts = [.. Enumerable.Range(0, SecondsInHour)
+            .Select(second => string.Create(CultureInfo.InvariantCulture, $"{second / 60:D2}:{second % 60:D2}"))];
     }
 }

@@ -12,6 +12,17 @@ public static class Runtime
 
     public static bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Begins, on workers, what a start of these options will need and takes a while to find: the methods that the engine's
+    /// marks call, and the usual fonts. A window can open meanwhile.
+    /// </summary>
+    public static void LookAhead(RunOptions options)
+    {
+        foreach (var assembly in options.Assemblies.Prepend(typeof(Runtime).Assembly).Distinct())
+            Task.Run(() => MarkedMethods.In<RunHookAttribute>(assembly));
+        Face.OpenAhead();
+    }
+
     public static void Start(RunOptions options)
     {
         Stop();
@@ -20,6 +31,7 @@ public static class Runtime
         IsRunning = true;
         Log.Restart(options.LogSink);
         MainThread.Claim();
+        Face.OpenAhead();
         ContentFiles.Open(options.ContentFolder, Assemblies);
         Preferences.Open(options.DataFolder);
 

@@ -45,7 +45,9 @@ public static class SceneLoader
         name ??= FirstScene;
         if (!string.IsNullOrEmpty(name))
         {
-            Activate(name, (Template)AssetFiles.Load(PathOf(name), typeof(Template)));
+            var scene = (Template)AssetFiles.Load(PathOf(name), typeof(Template));
+            PrepareAhead(scene.Pictures);
+            Activate(name, scene);
             activeContent = AssetCatalog.LoadFile<Template>(() => PathOf(name));
         }
     }
@@ -69,6 +71,33 @@ public static class SceneLoader
         activeContent?.Release();
         activeContent = load.Content;
         Activate(load.Name, scene);
+    }
+
+    /// <summary>
+    /// In a window, the first scene's pictures are made on the workers while it is built, so that its first frame has them at
+    /// hand. Its handle holds them once it has loaded, and reports any that cannot be read.
+    /// </summary>
+    private static void PrepareAhead(IReadOnlyCollection<string> pictures)
+    {
+        if (Display.Current is null)
+            return;
+
+        var run = QuietLoads.Started();
+        Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(pictures, path => ((IPreparedAsset)AssetFiles.Load(path, typeof(object))).Prepare());
+            }
+            catch (AggregateException)
+            {
+                // Left to the scene's own load.
+            }
+            finally
+            {
+                QuietLoads.Ended(run);
+            }
+        });
     }
 
     private static string PathOf(string name) => SceneFiles.Resolve(new WordNode(new(ListFile, 0), name));

@@ -12,6 +12,11 @@ internal sealed class Face
     private static readonly Dictionary<(string Family, bool Bold), Face?> ByFamily = [];
     private static readonly Dictionary<(int Letter, bool Bold), Face?> ByLetter = [];
 
+    /// <summary>Faces may be opened ahead on a worker, while the main thread shapes.</summary>
+    private static readonly Lock Opening = new();
+
+    private static Task? openedAhead;
+
     private Face(SKTypeface typeface)
     {
         Typeface = typeface;
@@ -30,6 +35,16 @@ internal sealed class Face
     public int UnitsPerEm { get; }
 
     private static Face LastResort => field ??= new Face(SKTypeface.Default);
+
+    /// <summary>
+    /// Opens the faces that most texts use on a worker, once a process: finding and reading fonts takes a while, and the first
+    /// frame with text need not wait for it.
+    /// </summary>
+    public static void OpenAhead() => openedAhead ??= Task.Run(() =>
+    {
+        foreach (var bold in (ReadOnlySpan<bool>)[true, false])
+            Named(Preferred[0], bold);
+    });
 
     /// <summary>The first face that has every letter of the word. <paramref name="ideographs"/> names the regional CJK family.</summary>
     public static Face For(ReadOnlySpan<char> word, bool bold, string ideographs)
@@ -67,23 +82,29 @@ internal sealed class Face
 
     private static Face? Named(string family, bool bold)
     {
-        if (!ByFamily.TryGetValue((family, bold), out var face))
+        lock (Opening)
         {
-            var typeface = SKFontManager.Default.MatchFamily(family, StyleOf(bold));
-            ByFamily[(family, bold)] = face = typeface is null ? null : new Face(typeface);
-        }
+            if (!ByFamily.TryGetValue((family, bold), out var face))
+            {
+                var typeface = SKFontManager.Default.MatchFamily(family, StyleOf(bold));
+                ByFamily[(family, bold)] = face = typeface is null ? null : new Face(typeface);
+            }
 
-        return face;
+            return face;
+        }
     }
 
     private static Face? Having(Rune letter, bool bold)
     {
-        if (!ByLetter.TryGetValue((letter.Value, bold), out var face))
+        lock (Opening)
         {
-            var typeface = SKFontManager.Default.MatchCharacter(null, StyleOf(bold), null, letter.Value);
-            ByLetter[(letter.Value, bold)] = face = typeface is null ? null : Named(typeface.FamilyName, bold);
-        }
+            if (!ByLetter.TryGetValue((letter.Value, bold), out var face))
+            {
+                var typeface = SKFontManager.Default.MatchCharacter(null, StyleOf(bold), null, letter.Value);
+                ByLetter[(letter.Value, bold)] = face = typeface is null ? null : Named(typeface.FamilyName, bold);
+            }
 
-        return face;
+            return face;
+        }
     }
 }

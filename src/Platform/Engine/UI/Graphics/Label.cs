@@ -11,6 +11,13 @@ public sealed class Label : Graphic
 
     public string Text { get; set => UiLayout.Change(ref field, value ?? ""); } = "";
 
+    /// <summary>Takes the text only where it reads otherwise than the one shown, so that the same again makes no garbage.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text))
+            Text = new string(text);
+    }
+
     public float Size { get; set => UiLayout.Change(ref field, value); } = 48;
 
     public bool Shrink { get; set; } = true;
