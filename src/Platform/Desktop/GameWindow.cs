@@ -17,6 +17,7 @@ public sealed class GameWindow : Display, IDisposable
     /// <summary>Without a size, it opens to fit the monitor. Without a display, it ends the program with one line.</summary>
     public GameWindow(Vector2? size = null, bool waitsForMonitor = false)
     {
+        NativeHeap.Settle();
         LibraryLog.Watch();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow
             | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));

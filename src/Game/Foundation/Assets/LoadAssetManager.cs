@@ -28,6 +28,11 @@ public class LoadAssetManager : Singleton<LoadAssetManager>
     private readonly HashSet<string> _pendingLevelKeys = [];
     private bool _destroyed;
 
+    /// <summary>The counters of images that went down with a scene are forgotten when the next one comes, so that nothing holds the old scene.</summary>
+    protected override void OnEnable() => SceneLoader.Loaded += ForgetDestroyedImages;
+
+    protected override void OnDisable() => SceneLoader.Loaded -= ForgetDestroyedImages;
+
     public Task SetUpLevelIconAsync(Picture? img, int levelID) =>
         SetPictureAsync(img, AssetDataManager.Instance.GetLevelIconPath(levelID, false), DicLevelIconKey, levelID);
 
@@ -114,6 +119,17 @@ public class LoadAssetManager : Singleton<LoadAssetManager>
         }
 
         _imgReq.Clear();
+    }
+
+    private void ForgetDestroyedImages(string scene)
+    {
+        foreach (var img in _imgReq.Keys)
+        {
+            if (!img.Exists())
+            {
+                _imgReq.Remove(img);
+            }
+        }
     }
 
     private static void Release(Dictionary<int, string> shown, int levelID)

@@ -7,6 +7,11 @@ public class PoolController : Singleton<PoolController>
     /// <summary>Template identity to the copies made of it, active or not.</summary>
     public Dictionary<int, List<SceneObject>> _PooledGoDic = [];
 
+    /// <summary>Copies that went down with a scene are forgotten when the next one comes, so that nothing holds the old scene.</summary>
+    protected override void OnEnable() => SceneLoader.Loaded += ForgetDestroyed;
+
+    protected override void OnDisable() => SceneLoader.Loaded -= ForgetDestroyed;
+
     public SceneObject? GetGameObject(Template? template, Vector3 position, Quaternion rotation, bool forceInstantiate)
     {
         if (template == null)
@@ -66,6 +71,19 @@ public class PoolController : Singleton<PoolController>
 
     public int GetActivePooledObjectCount() =>
         _PooledGoDic.Values.Sum(copies => copies.Count(copy => copy.Exists() && copy.IsActive));
+
+    private void ForgetDestroyed(string scene)
+    {
+        foreach (var (id, copies) in _PooledGoDic)
+        {
+            copies.RemoveAll(copy => !copy.Exists());
+            if (copies.Count == 0)
+            {
+                _PooledGoDic.Remove(id);
+                _PooledKeyList.Remove(id);
+            }
+        }
+    }
 
     private List<SceneObject> CopiesOf(Template template)
     {

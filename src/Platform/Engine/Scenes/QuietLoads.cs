@@ -15,7 +15,7 @@ internal static class QuietLoads
     /// <summary>What a switch may allocate before collections come back as usual: some ten times what a level needs.</summary>
     private const long Allowance = 192L << 20;
 
-    /// <summary>The part of it for large and pinned arrays, such as pictures' pixels.</summary>
+    /// <summary>The part of it for large arrays, such as pictures' pixels.</summary>
     private const long LargeAllowance = 96L << 20;
 
     /// <summary>Frames with nothing in flight before the hold ends, for loads that start when an earlier one ends.</summary>

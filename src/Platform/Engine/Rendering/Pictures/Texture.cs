@@ -16,10 +16,10 @@ public sealed class Texture(int width, int height)
 
     /// <summary>Red, green, blue and alpha bytes, alpha multiplied in, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
     /// <remarks>
-    /// Pinned from the start, so that a collection never copies a picture's pixels about (a level's load makes
-    /// many at once), and so that drawing into them needs no pinning of its own.
+    /// Not pinned: most are large enough to live with the large objects, which collections leave in place, and pinned ones
+    /// are never compacted, so that the holes of pictures gone would stay in memory for the rest of the run.
     /// </remarks>
-    public byte[] Bytes { get; } = GC.AllocateArray<byte>(checked(width * height * 4), pinned: true);
+    public byte[] Bytes { get; } = new byte[checked(width * height * 4)];
 
     /// <summary>The same memory, a pixel at a time.</summary>
     public Span<Pixel> Pixels => MemoryMarshal.Cast<byte, Pixel>(Bytes.AsSpan());
