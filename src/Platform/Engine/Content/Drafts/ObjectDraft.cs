@@ -66,19 +66,21 @@ public sealed class ObjectDraft
         return false;
     }
 
+    /// <summary>
+    /// In hierarchy order, walked as it is read: each name a file refers to is looked for below every scope around it, so a
+    /// list of each subtree would be most of what a template's reading allocates.
+    /// </summary>
     internal IEnumerable<ObjectDraft> SelfAndBelow()
     {
-        var found = new List<ObjectDraft>();
-        Collect(found);
-        return found;
-    }
-
-    private void Collect(List<ObjectDraft> found)
-    {
-        found.Add(this);
-        foreach (var child in Children)
+        var pending = new Stack<ObjectDraft>();
+        pending.Push(this);
+        while (pending.TryPop(out var next))
         {
-            child.Collect(found);
+            yield return next;
+            for (var i = next.Children.Count - 1; i >= 0; i--)
+            {
+                pending.Push(next.Children[i]);
+            }
         }
     }
 }

@@ -8,7 +8,20 @@ public sealed class MapNode(ContentSource source, IReadOnlyList<MapEntry> entrie
 {
     public IReadOnlyList<MapEntry> Entries { get; } = entries;
 
-    public ContentNode? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Text == key)?.Value;
+    /// <remarks>Looked up for each field of each object that a template builds, so it allocates nothing.</remarks>
+    public ContentNode? this[string key]
+    {
+        get
+        {
+            for (var i = 0; i < Entries.Count; i++)
+            {
+                if (Entries[i].Key.Text == key)
+                    return Entries[i].Value;
+            }
+
+            return null;
+        }
+    }
 
     public static MapNode Of(string key, ContentNode value) => new(value.Source, [new MapEntry(value.Word(key), value)]);
 
@@ -23,7 +36,7 @@ public sealed class MapNode(ContentSource source, IReadOnlyList<MapEntry> entrie
         foreach (var (key, value) in over.Entries)
         {
             var name = key.Text.TrimEnd('+');
-            var index = merged.FindIndex(entry => entry.Key.Text.TrimEnd('+') == name);
+            var index = IndexOf(merged, name);
             if (index < 0)
             {
                 merged.Add(new MapEntry(key, value));
@@ -40,6 +53,17 @@ public sealed class MapNode(ContentSource source, IReadOnlyList<MapEntry> entrie
         }
 
         return new MapNode(Source, merged);
+    }
+
+    private static int IndexOf(List<MapEntry> entries, string name)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Key.Text.AsSpan().TrimEnd('+').SequenceEqual(name))
+                return i;
+        }
+
+        return -1;
     }
 
     private static ContentNode Combine(ContentNode under, ContentNode over) =>
