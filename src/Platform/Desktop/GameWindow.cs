@@ -62,6 +62,7 @@ public sealed class GameWindow : Display, IDisposable
             Painter.Clear(Bars);
         painter.Paint(list, Screen.Bounds, Picture);
         Raylib.EndDrawing();
+        NativeHeap.Trim();
     }
 
     /// <summary>Saves the stage as it is now, at the size that it has in the window. It needs no frame to have been presented.</summary>
