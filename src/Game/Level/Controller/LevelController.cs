@@ -156,6 +156,9 @@ public sealed class LevelController : Singleton<LevelController>
 
     public bool CheckGameIsAvaliable() => !isEndGame;
 
+    /// <summary>No level has been won or lost: the running one is still being played, or there is none.</summary>
+    public static bool InPlay => Current?.CheckGameIsAvaliable() != false;
+
     public void UpdateGameProgress()
     {
         currentProgress++;

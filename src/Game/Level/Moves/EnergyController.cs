@@ -57,7 +57,7 @@ public sealed class EnergyController : Singleton<EnergyController>
     public void ReduceEnergy()
     {
         // Once the level has ended nothing spends a move, and no paid revive opens.
-        if (!hasEnergy || LevelController.Current?.CheckGameIsAvaliable() == false)
+        if (!hasEnergy || !LevelController.InPlay)
         {
             return;
         }

@@ -9,7 +9,7 @@ public static class GoldOffer
     /// The offers are on sale only while the level is being played: in the seconds between a win or a loss and its result
     /// screen a hint would cost a star of the win, and a skip, a skewer or more time would be paid for and never used.
     /// </summary>
-    public static bool OnSale => LevelController.Current?.CheckGameIsAvaliable() != false;
+    public static bool OnSale => LevelController.InPlay;
 
     /// <summary>Spends the price with the reason, or shows the not-enough-gold toast. Without a save nothing is paid.</summary>
     /// <param name="beforeSpending">Runs once the price is known to be affordable, before it is spent.</param>

@@ -40,7 +40,7 @@ public sealed class RemainingTimeController : Singleton<RemainingTimeController>
     /// A countdown was started in this level, the limit has not been lifted since, and the level is still being played:
     /// once it is won or lost the clock stands still for good, so more time would be paid for and never used.
     /// </summary>
-    public bool IsCounting => started && LevelController.Current?.CheckGameIsAvaliable() != false;
+    public bool IsCounting => started && LevelController.InPlay;
 
     /// <summary>A countdown was started in this level and the limit has not been lifted since.</summary>
     private bool started;
@@ -143,7 +143,7 @@ public sealed class RemainingTimeController : Singleton<RemainingTimeController>
         {
             yield return WaitForSecondCache.GetWFSCache(time_in_second);
             if (TimeManager.Current is not { } time || time.GetTimeScale() == 0
-                || LevelController.Current?.CheckGameIsAvaliable() == false)
+                || !LevelController.InPlay)
             {
                 continue;
             }
