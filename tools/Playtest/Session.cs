@@ -23,9 +23,10 @@ public sealed class Session : IDisposable
     private Action? beforeStart;
 
     /// <param name="realMouse">In the window, the finger is the desktop's mouse.</param>
-    public Session(string contentFolder, bool inWindow, bool realMouse = false)
+    /// <param name="windowSize">The window's size in pixels; half the design size by default.</param>
+    public Session(string contentFolder, bool inWindow, bool realMouse = false, Vector2? windowSize = null)
     {
-        window = inWindow || realMouse ? new GameWindow(Screen.Size / 2) : null;
+        window = inWindow || realMouse ? new GameWindow(windowSize ?? Screen.Size / 2) : null;
         Mouse = realMouse ? new RealMouse(window!) : null;
         Finger = new Finger(this);
         Options = GameRun.Options(RunOptions.Repeatable) with

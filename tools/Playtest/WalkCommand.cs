@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Yumvale.Desktop;
 
 namespace Yumvale.Playtest;
 
@@ -11,13 +12,14 @@ public static class WalkCommand
     private static readonly Argument<string[]> Names = new("names") { Description = "Walkthroughs or their folders; all by default." };
     private static readonly Option<bool> Window = new("--window") { Description = "Play in a real window." };
     private static readonly Option<bool> RealMouse = new("--real-mouse") { Description = "Play in a real window, by the desktop's own mouse (xdotool)." };
+    private static readonly Option<string> Size = new("--size") { Description = "The window's size in pixels, such as 432x960." };
     private static readonly Option<string> Shots = new("--shots") { Description = "Save each 'shot', and the last frame, here." };
     private static readonly Option<bool> ShowLog = new("--log") { Description = "Print the game's log." };
     private static readonly Option<bool> Verbs = new("--verbs") { Description = "List what a walkthrough can say." };
 
     public static Command Create()
     {
-        var command = new Command("walk", "Play walkthroughs.") { Names, Window, RealMouse, Shots, ShowLog, Verbs };
+        var command = new Command("walk", "Play walkthroughs.") { Names, Window, RealMouse, Size, Shots, ShowLog, Verbs };
         command.SetAction(Run);
         return command;
     }
@@ -29,6 +31,9 @@ public static class WalkCommand
             Console.WriteLine(string.Join('\n', VerbAttribute.Manual.Append("").Append(Target.Manual)));
             return 0;
         }
+
+        if (given.GetValue(Size) is { } size && GameWindow.ReadSize(size) is null)
+            throw new PlaytestFailure($"'{size}' is not a window size: write one like 540x960.");
 
         var chosen = Choose(Session.ContentFolder(given), given.GetValue(Names) ?? []);
         if (chosen is [var only])
@@ -61,7 +66,8 @@ public static class WalkCommand
     private static bool Play(Walkthrough walkthrough, ParseResult given)
     {
         var shots = given.GetValue(Shots);
-        using var session = new Session(Session.ContentFolder(given), given.GetValue(Window) || shots is not null, given.GetValue(RealMouse))
+        var size = GameWindow.ReadSize(given.GetValue(Size));
+        using var session = new Session(Session.ContentFolder(given), given.GetValue(Window) || shots is not null || size is not null, given.GetValue(RealMouse), size)
         {
             ShotPrefix = shots is null ? null : Path.Combine(shots, walkthrough.Name.Replace('/', '-')),
             PrintsLog = given.GetValue(ShowLog),
@@ -89,6 +95,8 @@ public static class WalkCommand
         arguments.AddRange(new[] { Window, RealMouse, ShowLog }.Where(given.GetValue).Select(option => option.Name));
         if (given.GetValue(Shots) is { } shots)
             arguments.AddRange([Shots.Name, shots]);
+        if (given.GetValue(Size) is { } size)
+            arguments.AddRange([Size.Name, size]);
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             arguments.Insert(0, typeof(WalkCommand).Assembly.Location);
 

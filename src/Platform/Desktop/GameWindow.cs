@@ -87,6 +87,11 @@ public sealed class GameWindow : Display, IDisposable
         return inWindow + Raylib.GetWindowPosition();
     }
 
+    /// <summary>A window size written as width x height in pixels, such as 540x960; null when it is not one.</summary>
+    public static Vector2? ReadSize(string? text) =>
+        text?.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
+            is [> 0 and <= 8192 and var width, > 0 and <= 8192 and var height] ? new Vector2(width, height) : null;
+
     public void Dispose()
     {
         Current = null;

@@ -23,7 +23,7 @@ int Play(ParseResult given)
     if (scene is not null && !File.Exists(Path.Combine(content, "scenes", scene + ".yaml")))
         return Refuse($"There is no scene '{scene}'.");
 
-    var size = ReadSize(given.GetValue(sizeOption));
+    var size = GameWindow.ReadSize(given.GetValue(sizeOption));
     if (size is null && given.GetValue(sizeOption) is { } text)
         return Refuse($"'{text}' is not a window size: write one like 540x960.");
 
@@ -81,10 +81,6 @@ static bool OpenOnBoard(int board)
     (game.currentMode, game.currentLevel) = (GameMode.BBQ, board - 1);
     return true;
 }
-
-static Vector2? ReadSize(string? text) =>
-    text?.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
-        is [> 0 and <= 8192 and var width, > 0 and <= 8192 and var height] ? new Vector2(width, height) : null;
 
 // Being told to stop, by Ctrl+C or a logout, ends the run as closing the window does, so that it saves first.
 // A second time, when the game has not stopped yet, stops it at once.
