@@ -128,6 +128,21 @@ public class DrawingTests
         Assert.Equal(9 * 6, Drawn().Vertices.Length);
     }
 
+    [Fact]
+    public void Under_a_cover_a_frame_does_not_wait_for_a_new_picture_which_shows_once_made()
+    {
+        using var content = new TestContent(("art/red.svg", RedSquare));
+        using var run = new TestRun(options => content.Use(options) with { IsStepped = false });
+        Put(each => (each.Sprite, each.Owner.LocalScale) = (AssetFiles.Named<Sprite>("red"), new Vector3(0.02f)));
+
+        DrawList.IsStageCovered = true;
+        Assert.Equal(0, Drawn().Batches.Length);
+
+        DrawList.IsStageCovered = false;
+        VectorPicture.AwaitRequests(Timeout.InfiniteTimeSpan, sharperOnesToo: false);
+        Assert.Equal(200, Drawn().Batches[0].Texture.Width);
+    }
+
     [Theory]
     [InlineData(MaskInteraction.Inside, 0, 1)]
     [InlineData(MaskInteraction.Inside, 3, null)]

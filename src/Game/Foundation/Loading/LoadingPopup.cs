@@ -101,6 +101,7 @@ public class LoadingPopup : PersistentSingleton<LoadingPopup>
     public void CloseLoadingPopup()
     {
         popup?.Hide();
+        DrawList.IsStageCovered = false;
         if (previewLevel != null && PoolController.Current is { } pool)
         {
             pool.ReleaseGameObject(previewLevel, false);
@@ -112,6 +113,8 @@ public class LoadingPopup : PersistentSingleton<LoadingPopup>
     {
         Log.Info("IELoadingScene");
         popup?.Show();
+        // The cover is opaque: what loads under it need not hold up the frames while it shows.
+        DrawList.IsStageCovered = popup != null;
         slider?.SetQuietly(0);
         progressIMG?.Fill = 0;
         var seconds = (float)(FirebaseRemoteConfigManager.Current?.config.config_loading_capping_time ?? 1);

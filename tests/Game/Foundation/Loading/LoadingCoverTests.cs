@@ -23,7 +23,7 @@ public sealed class LoadingCoverTests : IDisposable
 
         cover.Loading("Game");
         run.Seconds(1.9f);
-        Assert.Equal(("Home", true), (SceneLoader.ActiveScene, cover.popup!.IsActive));
+        Assert.Equal(("Home", true, true), (SceneLoader.ActiveScene, cover.popup!.IsActive, DrawList.IsStageCovered));
         Assert.InRange(cover.slider!.Value, 0.8f, 0.9f);
 
         run.Seconds(0.3f);
@@ -32,7 +32,7 @@ public sealed class LoadingCoverTests : IDisposable
         Assert.True(cover.popup.IsActive);
 
         cover.CloseLoadingPopup();
-        Assert.False(cover.popup.IsActive);
+        Assert.False(cover.popup.IsActive || DrawList.IsStageCovered);
     }
 
     [Theory]

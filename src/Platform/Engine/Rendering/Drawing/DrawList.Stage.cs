@@ -11,6 +11,12 @@ public sealed partial class DrawList
     private readonly HashSet<SceneObject> shownInViews = [];
     private bool isInView;
 
+    /// <summary>
+    /// Something in front hides the whole stage, as the cover over a scene switch does. Meanwhile a frame does not wait for
+    /// the pictures being made for what is under it; the first frame after the cover waits for those still unmade.
+    /// </summary>
+    public static bool IsStageCovered { get; set; }
+
     /// <summary>Starts afresh and draws every running renderer. A stepped run waits for its pictures, so it always looks the same.</summary>
     public void DrawStage()
     {
@@ -21,7 +27,9 @@ public sealed partial class DrawList
         DrawEntries();
 
         var stepped = Runtime.Options.IsStepped;
-        if (VectorPicture.AwaitRequests(stepped ? Timeout.InfiniteTimeSpan : PatienceForPictures, sharperOnesToo: stepped))
+        if (IsStageCovered && !stepped)
+            VectorPicture.ForgetFinished();
+        else if (VectorPicture.AwaitRequests(stepped ? Timeout.InfiniteTimeSpan : PatienceForPictures, sharperOnesToo: stepped))
             DrawEntries();
         entries.Clear();
         GuiPaint.AppendTo(this);
@@ -94,6 +102,9 @@ public sealed partial class DrawList
             Log.Exception(error, renderer);
         }
     }
+
+    [RunHook(RunStage.Reset)]
+    private static void Reset() => IsStageCovered = false;
 
     private readonly record struct Entry(Renderer Renderer, (bool, SortingLayer, int, float, int) Depth) : IComparable<Entry>
     {

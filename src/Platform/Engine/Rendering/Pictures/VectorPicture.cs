@@ -58,6 +58,9 @@ internal sealed class VectorPicture
         return awaited;
     }
 
+    /// <summary>Lets go of the requests that are done, without waiting for the others, which the next wait still awaits.</summary>
+    public static void ForgetFinished() => Jobs.RemoveAll(static job => !job.Work.IsRunning);
+
     public Texture? TextureAt(float zoom)
     {
         var level = OwnSize + (int)Maths.Clamp(MathF.Ceiling(MathF.Log2(zoom) - Stretch), -OwnSize, Levels - 1 - OwnSize);
