@@ -93,4 +93,26 @@ public class SceneLoaderTests
         run.Frames(2);
         Assert.False(QuietLoads.IsHolding);
     }
+
+    [Fact]
+    public void TheCollectionAfterASwitchMovesTheLargeObjectsOnceTheirHolesAddUp()
+    {
+        using var content = new TestContent(("scenes.yaml", "[A, B]"), ("scenes/A.yaml", "[]"), ("scenes/B.yaml", "[]"));
+        using var run = new TestRun(options => content.Use(options) with { FirstScene = "A" });
+
+        // Every other picture of a level gone, seen by a collection that leaves their holes in place.
+        var pictures = Enumerable.Range(0, 64).Select(_ => new byte[1 << 20]).ToList();
+        pictures.RemoveAll(picture => pictures.IndexOf(picture) % 2 == 1);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+        var full = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+        Assert.True(LargeHoles() >= 30 << 20);
+
+        SceneLoader.Load("B");
+        run.Until(() => !QuietLoads.IsHolding);
+        Assert.True(GC.GetGCMemoryInfo(GCKind.FullBlocking).Index > full);
+        Assert.True(LargeHoles() < 4 << 20, $"{LargeHoles() >> 20} MB of holes are left");
+        GC.KeepAlive(pictures);
+    }
+
+    private static long LargeHoles() => GC.GetGCMemoryInfo(GCKind.FullBlocking).GenerationInfo[3].FragmentationAfterBytes;
 }

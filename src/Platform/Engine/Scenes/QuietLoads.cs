@@ -24,6 +24,12 @@ internal static class QuietLoads
     /// <summary>Frames after which a load that never ends stops holding the collector off: ten seconds.</summary>
     private const int PatienceFrames = 600;
 
+    /// <summary>The collector's number for the large objects' space.</summary>
+    private const int LargeObjects = 3;
+
+    /// <summary>Room taken by large objects, beyond those alive at the last full collection, worth moving them for.</summary>
+    private const long LargeGrowth = 24L << 20;
+
     private static int inFlight;
     private static int heldFrames;
 
@@ -85,7 +91,37 @@ internal static class QuietLoads
             return;
 
         Release();
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+        Collect();
+    }
+
+    /// <summary>
+    /// The young objects, and all of them once the large ones have grown by <see cref="LargeGrowth"/> since the last full
+    /// collection. The collections that the large objects get by themselves run beside the game and never move them, so that
+    /// the holes left by each level's pictures would stay in memory and add up over a long game.
+    /// </summary>
+    private static void Collect()
+    {
+        if (LargeGrowthSinceFullCollection() < LargeGrowth)
+        {
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
+            return;
+        }
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    /// <summary>The large objects' room now, less what those alive at the last full collection took.</summary>
+    private static long LargeGrowthSinceFullCollection()
+    {
+        var now = GC.GetGCMemoryInfo().GenerationInfo;
+        if (now.Length <= LargeObjects)
+            return 0;
+
+        var (blocking, background) = (GC.GetGCMemoryInfo(GCKind.FullBlocking), GC.GetGCMemoryInfo(GCKind.Background));
+        var full = (background.Index > blocking.Index ? background : blocking).GenerationInfo;
+        var alive = full.Length > LargeObjects ? full[LargeObjects].SizeAfterBytes - full[LargeObjects].FragmentationAfterBytes : 0;
+        return now[LargeObjects].SizeAfterBytes - alive;
     }
 
     private static void Release()
