@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Yumvale.Desktop;
 
-/// <summary>The GPU's copies of textures: made when first drawn, renewed when changed, freed when released or long unseen.</summary>
+/// <summary>
+/// The GPU's copies of textures: made when first drawn, renewed when changed, freed when released or long unseen. Pixels that
+/// can be drawn again leave main memory once copied; when such a copy goes unseen, the texture is released too, so that its
+/// picture makes it anew off the frame rather than in the frame that shows it again.
+/// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private const int FramesKeptUnseen = 1800;
@@ -46,6 +50,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             if (texture.IsReleased || frame - copy.LastSeen > FramesKeptUnseen)
             {
+                if (texture.CanRedraw)
+                    texture.Release();
+
                 Unload(copy.Id);
                 Bytes -= copy.Bytes;
                 copies.Remove(texture);
@@ -73,7 +80,13 @@ internal sealed unsafe class GpuTextures : IDisposable
             Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(made, TextureWrap.Clamp);
             Bytes += texture.Bytes.Length;
-            return new Copy(made.Id, texture.Version, frame, texture.Bytes.Length);
+            var copy = new Copy(made.Id, texture.Version, frame, texture.Bytes.Length);
+
+            // One still drawn after its release is copied again in each frame, so it keeps its pixels.
+            if (!texture.IsReleased)
+                texture.LetPixelsGo();
+
+            return copy;
         }
     }
 
