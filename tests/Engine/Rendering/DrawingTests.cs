@@ -135,17 +135,17 @@ public class DrawingTests
         using var run = new TestRun(content.Use);
         var renderer = Put(each => (each.Sprite, each.Owner.LocalScale) = (AssetFiles.Named<Sprite>("red"), new Vector3(0.02f)));
         var texture = Drawn().Batches[0].Texture;
-        var before = texture.Bytes.ToArray();
+        var before = texture.Pixels.ToArray();
 
         texture.LetPixelsGo();
-        Assert.Equal(before, texture.Bytes);
+        Assert.Equal(before, texture.Pixels.ToArray());
         Assert.Equal(0, texture.Version);
         Assert.Same(texture, Drawn().Batches[0].Texture);
 
         texture.Release();
         var remade = Drawn().Batches[0].Texture;
         Assert.NotSame(texture, remade);
-        Assert.Equal(before, remade.Bytes);
+        Assert.Equal(before, remade.Pixels.ToArray());
 
         // Pixels written by hand are kept, and a texture made to be read, not drawn, keeps its pixels from the start.
         remade.Pixels[0] = default;

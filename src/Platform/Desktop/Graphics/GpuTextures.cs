@@ -36,7 +36,7 @@ internal sealed unsafe class GpuTextures : IDisposable
 
         if (copy.Version != texture.Version)
         {
-            fixed (byte* bytes = texture.Bytes)
+            fixed (byte* bytes = texture.PixelBytes)
                 Rlgl.UpdateTexture(copy.Id, 0, 0, texture.Width, texture.Height, Format, bytes);
         }
 
@@ -74,13 +74,13 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private Copy Upload(Texture texture)
     {
-        fixed (byte* bytes = texture.Bytes)
+        fixed (byte* bytes = texture.PixelBytes)
         {
             var made = new Texture2D { Id = Rlgl.LoadTexture(bytes, texture.Width, texture.Height, Format, 1), Mipmaps = 1 };
             Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(made, TextureWrap.Clamp);
-            Bytes += texture.Bytes.Length;
-            var copy = new Copy(made.Id, texture.Version, frame, texture.Bytes.Length);
+            var copy = new Copy(made.Id, texture.Version, frame, texture.PixelBytes.Length);
+            Bytes += copy.Bytes;
 
             // One still drawn after its release is copied again in each frame, so it keeps its pixels.
             if (!texture.IsReleased)

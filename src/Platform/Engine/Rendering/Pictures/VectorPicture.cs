@@ -111,7 +111,11 @@ internal sealed class VectorPicture
         lock (drawing)
         {
             foreach (var raster in rasters)
+            {
                 raster?.Texture.Release();
+                raster?.Texture.LetPixelsGo();
+            }
+
             Array.Clear(rasters);
             parsed?.Dispose();
             parsed = null;
