@@ -149,7 +149,7 @@ public sealed unsafe class Texture
 
     /// <summary>
     /// Cleared memory outside the managed heap, freed at once when disposed, or when its texture is gone. The C library gives
-    /// blocks this large pages of their own, which go back to the system with them and leave no holes among the managed objects.
+    /// large blocks pages of their own, which go back to the system with them and leave no holes among the managed objects.
     /// </summary>
     private sealed class OutsidePixels : IDisposable
     {
