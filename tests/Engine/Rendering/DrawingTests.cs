@@ -143,6 +143,33 @@ public class DrawingTests
         Assert.Equal(200, Drawn().Batches[0].Texture.Width);
     }
 
+    [Fact]
+    public void Pixels_let_go_once_copied_are_drawn_again_when_read_and_a_released_one_is_made_anew()
+    {
+        using var content = new TestContent(("art/red.svg", RedSquare));
+        using var run = new TestRun(content.Use);
+        var renderer = Put(each => (each.Sprite, each.Owner.LocalScale) = (AssetFiles.Named<Sprite>("red"), new Vector3(0.02f)));
+        var texture = Drawn().Batches[0].Texture;
+        var before = texture.Pixels.ToArray();
+
+        texture.LetPixelsGo();
+        Assert.Equal(before, texture.Pixels.ToArray());
+        Assert.Equal(0, texture.Version);
+        Assert.Same(texture, Drawn().Batches[0].Texture);
+
+        texture.Release();
+        var remade = Drawn().Batches[0].Texture;
+        Assert.NotSame(texture, remade);
+        Assert.Equal(before, remade.Pixels.ToArray());
+
+        // Pixels written by hand are kept, and a texture made to be read, not drawn, keeps its pixels from the start.
+        remade.Pixels[0] = default;
+        remade.MarkChanged();
+        remade.LetPixelsGo();
+        Assert.Equal(default, remade.Pixels[0]);
+        Assert.False(renderer.Sprite!.Rasterise().CanRedraw);
+    }
+
     [Theory]
     [InlineData(MaskInteraction.Inside, 0, 1)]
     [InlineData(MaskInteraction.Inside, 3, null)]

@@ -3,7 +3,11 @@ using Raylib_cs;
 
 namespace Yumvale.Desktop;
 
-/// <summary>The GPU's copies of textures: made when first drawn, renewed when changed, freed when released or long unseen.</summary>
+/// <summary>
+/// The GPU's copies of textures: made when first drawn, renewed when changed, freed when released or long unseen. Pixels that
+/// can be drawn again leave main memory once copied; when such a copy goes unseen, the texture is released too, so that its
+/// picture makes it anew off the frame rather than in the frame that shows it again.
+/// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private const int FramesKeptUnseen = 1800;
@@ -32,7 +36,7 @@ internal sealed unsafe class GpuTextures : IDisposable
 
         if (copy.Version != texture.Version)
         {
-            fixed (byte* bytes = texture.Bytes)
+            fixed (byte* bytes = texture.PixelBytes)
                 Rlgl.UpdateTexture(copy.Id, 0, 0, texture.Width, texture.Height, Format, bytes);
         }
 
@@ -46,6 +50,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             if (texture.IsReleased || frame - copy.LastSeen > FramesKeptUnseen)
             {
+                if (texture.CanRedraw)
+                    texture.Release();
+
                 Unload(copy.Id);
                 Bytes -= copy.Bytes;
                 copies.Remove(texture);
@@ -67,13 +74,19 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     private Copy Upload(Texture texture)
     {
-        fixed (byte* bytes = texture.Bytes)
+        fixed (byte* bytes = texture.PixelBytes)
         {
             var made = new Texture2D { Id = Rlgl.LoadTexture(bytes, texture.Width, texture.Height, Format, 1), Mipmaps = 1 };
             Raylib.SetTextureFilter(made, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(made, TextureWrap.Clamp);
-            Bytes += texture.Bytes.Length;
-            return new Copy(made.Id, texture.Version, frame, texture.Bytes.Length);
+            var copy = new Copy(made.Id, texture.Version, frame, texture.PixelBytes.Length);
+            Bytes += copy.Bytes;
+
+            // One still drawn after its release is copied again in each frame, so it keeps its pixels.
+            if (!texture.IsReleased)
+                texture.LetPixelsGo();
+
+            return copy;
         }
     }
 

@@ -75,17 +75,25 @@ internal sealed class VectorPicture
     public Texture Rasterise(float scale)
     {
         var texture = new Texture(PixelsFor(size.X, scale), PixelsFor(size.Y, scale));
+        texture.Paint(canvas => Draw(canvas, texture.Size));
+        return texture;
+    }
+
+    /// <summary>Pixels for drawing alone, which can be made again from the file, so the window need not leave them in main memory.</summary>
+    private Texture RasteriseForDrawing(float scale)
+    {
+        var pixels = new Vector2(PixelsFor(size.X, scale), PixelsFor(size.Y, scale));
+        return new Texture((int)pixels.X, (int)pixels.Y, canvas => Draw(canvas, pixels));
+    }
+
+    private void Draw(SKCanvas canvas, Vector2 pixels)
+    {
         lock (drawing)
         {
             parsed ??= Parse(file);
-            texture.Paint(canvas =>
-            {
-                canvas.Scale(texture.Width / size.X, texture.Height / size.Y);
-                canvas.DrawPicture(parsed);
-            });
+            canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+            canvas.DrawPicture(parsed);
         }
-
-        return texture;
     }
 
     /// <summary>
@@ -106,25 +114,32 @@ internal sealed class VectorPicture
         lock (drawing)
         {
             foreach (var raster in rasters)
+            {
                 raster?.Texture.Release();
+                raster?.Texture.LetPixelsGo();
+            }
+
             Array.Clear(rasters);
             parsed?.Dispose();
             parsed = null;
         }
     }
 
-    private bool IsFresh(int level) => rasters[level]?.PixelScale == Screen.PixelScale;
+    /// <summary>A texture released since it was made, as the window does with one long unseen, is made again when next asked for.</summary>
+    private bool IsFresh(int level) => rasters[level] is { Texture.IsReleased: false } raster && raster.PixelScale == Screen.PixelScale;
 
     private Texture? Nearest(int level)
     {
         for (var away = 0; away < Levels; away++)
         {
-            if ((rasters[Math.Min(level + away, Levels - 1)] ?? rasters[Math.Max(level - away, 0)]) is { } raster)
-                return raster.Texture;
+            if ((Usable(Math.Min(level + away, Levels - 1)) ?? Usable(Math.Max(level - away, 0))) is { } texture)
+                return texture;
         }
 
         return null;
     }
+
+    private Texture? Usable(int level) => rasters[level] is { Texture.IsReleased: false } raster ? raster.Texture : null;
 
     private void Request(int level, bool isFirst)
     {
@@ -150,7 +165,7 @@ internal sealed class VectorPicture
     {
         try
         {
-            return Rasterise(scale);
+            return RasteriseForDrawing(scale);
         }
         catch (Exception error)
         {
