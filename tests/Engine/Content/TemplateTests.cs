@@ -256,4 +256,17 @@ public class TemplateTests
         Assert.Equal("$heat", map["speed"]!.AsText());
         Assert.Same(map, Parameters.Fill(map, YamlReader.Read("{ other: 1 }", "v").AsMap()));
     }
+
+    /// <summary>A key written twice is found in short maps and in long ones, wherever the second one stands.</summary>
+    [Theory]
+    [InlineData("{ a: 1, b: 2, a: 3 }", "a")]
+    [InlineData("{ k1: 1, k2: 1, k3: 1, k4: 1, k5: 1, k6: 1, k7: 1, k8: 1, k9: 1, k2: 2 }", "k2")]
+    [InlineData("{ k1: 1, k2: 1, k3: 1, k4: 1, k5: 1, k6: 1, k7: 1, k8: 1, k9: 1, k10: 1, k10: 2 }", "k10")]
+    [InlineData("{ k1: 1, k2: 1, k3: 1, k4: 1, k5: 1, k6: 1, k7: 1, k8: 1, k9: 1, k10: 1, k11: 1 }", null)]
+    public void AKeyWrittenTwiceIsAnError(string yaml, string? twice)
+    {
+        var error = Record.Exception(() => YamlReader.Read(yaml, "t"));
+
+        Assert.Equal(twice == null ? null : $"'{twice}' is written twice", error?.Message.Split(" (")[0].Split(": ")[^1]);
+    }
 }
