@@ -239,4 +239,34 @@ public class TemplateTests
         Assert.All(errors, error => Assert.DoesNotContain("'addresses'", error.Split("nearest")[^1]));
         Assert.Contains("t.yaml:3: unknown template 'addresses'", errors[0]);
     }
+
+    /// <summary>Filling copies only the way down to each placeholder; the rest of the tree stays shared with the file's.</summary>
+    [Fact]
+    public void FillingParametersCopiesOnlyWhatHoldsThem()
+    {
+        var map = YamlReader.Read("{ keep: { deep: [1, 2] }, speed: $heat, list: [x, $parts, y, $none], label: pan $heat }", "t").AsMap();
+        var values = YamlReader.Read("{ heat: 6, parts: [a, b], none: ~ }", "v").AsMap();
+
+        var filled = Parameters.Fill(map, values);
+
+        Assert.Same(map["keep"], filled["keep"]);
+        Assert.Equal(("6", "pan 6"), (filled["speed"]!.AsText(), filled["label"]!.AsText()));
+        Assert.Equal(["x", "a", "b", "y"], filled["list"]!.AsList().Select(item => item.AsText()));
+        Assert.Equal(["keep", "speed", "list", "label"], filled.Entries.Select(entry => entry.Key.Text));
+        Assert.Equal("$heat", map["speed"]!.AsText());
+        Assert.Same(map, Parameters.Fill(map, YamlReader.Read("{ other: 1 }", "v").AsMap()));
+    }
+
+    /// <summary>A key written twice is found in short maps and in long ones, wherever the second one stands.</summary>
+    [Theory]
+    [InlineData("{ a: 1, b: 2, a: 3 }", "a")]
+    [InlineData("{ k1: 1, k2: 1, k3: 1, k4: 1, k5: 1, k6: 1, k7: 1, k8: 1, k9: 1, k2: 2 }", "k2")]
+    [InlineData("{ k1: 1, k2: 1, k3: 1, k4: 1, k5: 1, k6: 1, k7: 1, k8: 1, k9: 1, k10: 1, k10: 2 }", "k10")]
+    [InlineData("{ k1: 1, k2: 1, k3: 1, k4: 1, k5: 1, k6: 1, k7: 1, k8: 1, k9: 1, k10: 1, k11: 1 }", null)]
+    public void AKeyWrittenTwiceIsAnError(string yaml, string? twice)
+    {
+        var error = Record.Exception(() => YamlReader.Read(yaml, "t"));
+
+        Assert.Equal(twice == null ? null : $"'{twice}' is written twice", error?.Message.Split(" (")[0].Split(": ")[^1]);
+    }
 }

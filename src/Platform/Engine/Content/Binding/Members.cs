@@ -31,17 +31,33 @@ internal static class Members
 
     private static readonly ConcurrentDictionary<Type, Member[]> ByType = new();
 
+    private static readonly ConcurrentDictionary<Type, Dictionary<string, Member>> ByKey = new();
+
     public static Member[] Of(Type type) => ByType.GetOrAdd(type, static type => [.. List(type)]);
 
     /// <summary>Public members come first, so that "color" goes through the property and not into its backing field.</summary>
     public static Member Find(Type type, WordNode key)
     {
         var name = key.Text.TrimEnd('+');
-        return Of(type)
-            .Where(member => member.Info.Name == name || member.Key == name)
-            .OrderBy(member => !member.IsPublic)
-            .ThenBy(member => member.Info.Name != name)
-            .FirstOrDefault() ?? throw key.Unknown($"field of {type.Name}", name, Of(type).Select(member => member.Key));
+        return ByKey.GetOrAdd(type, static type => Index(type)).GetValueOrDefault(name)
+            ?? throw key.Unknown($"field of {type.Name}", name, Of(type).Select(member => member.Key));
+    }
+
+    /// <summary>Each name that finds a member: by its own name or its key, a public one before others, its own name first.</summary>
+    private static Dictionary<string, Member> Index(Type type)
+    {
+        var (found, ranks) = (new Dictionary<string, Member>(StringComparer.Ordinal), new Dictionary<string, int>(StringComparer.Ordinal));
+        foreach (var member in Of(type))
+        {
+            foreach (var (name, rank) in new[] { (member.Info.Name, 0), (member.Key, 1) })
+            {
+                var ranked = rank + (member.IsPublic ? 0 : 2);
+                if (!ranks.TryGetValue(name, out var best) || ranked < best)
+                    (found[name], ranks[name]) = (member, ranked);
+            }
+        }
+
+        return found;
     }
 
     private static IEnumerable<Member> List(Type type)

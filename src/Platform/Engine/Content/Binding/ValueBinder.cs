@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Yumvale.Engine;
@@ -15,6 +16,9 @@ internal sealed class ValueBinder(BindingNotes notes, ObjectDraft? asker)
 {
     private static readonly Type[] ListTypes =
         [typeof(List<>), typeof(IReadOnlyList<>), typeof(IList<>), typeof(IEnumerable<>), typeof(IReadOnlyCollection<>)];
+
+    /// <summary>Each type's <c>FromContent</c> overloads and what each takes, looked up once.</summary>
+    private static readonly ConcurrentDictionary<Type, (MethodInfo Method, Type From)[]> Conversions = new();
 
     public static object? ReadAlone(ContentNode node, Type type)
     {
@@ -174,16 +178,19 @@ internal sealed class ValueBinder(BindingNotes notes, ObjectDraft? asker)
     /// <summary>A type's own <c>static FromContent(value)</c>; among overloads, the one that fits the shape written.</summary>
     private ValueMaker? BindConversion(ContentNode node, Type type)
     {
-        var method = type.GetMember("FromContent", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        var conversions = Conversions.GetOrAdd(type, static type => [.. type
+            .GetMember("FromContent", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             .OfType<MethodInfo>()
-            .Where(each => Fits(node, each.GetParameters()[0].ParameterType))
-            .MinBy(each => Words.Rank(node, each.GetParameters()[0].ParameterType));
-        if (method == null)
+            .Select(each => (each, each.GetParameters()[0].ParameterType))]);
+        var fitting = conversions.Length == 0 ? [] : Array.FindAll(conversions, each => Fits(node, each.From));
+        if (fitting.Length == 0)
         {
             return null;
         }
 
-        var argument = Bind(node, method.GetParameters()[0].ParameterType);
+        var (method, from) = fitting.MinBy(each => Words.Rank(node, each.From));
+
+        var argument = Bind(node, from);
         ValueMaker make = instance => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument(instance)], null);
         try
         {

@@ -27,19 +27,34 @@ public sealed class MapNode(ContentSource source, IReadOnlyList<MapEntry> entrie
 
     public MapNode Without(params string[] keys) => Where(key => !keys.Contains(key));
 
-    public MapNode Where(Func<string, bool> keep) => new(Source, [.. Entries.Where(entry => keep(entry.Key.Text))]);
+    /// <remarks>Nodes never change, so a map that keeps all its keys is itself.</remarks>
+    public MapNode Where(Func<string, bool> keep)
+    {
+        for (var i = 0; i < Entries.Count; i++)
+        {
+            if (!keep(Entries[i].Key.Text))
+                return new(Source, [.. Entries.Take(i), .. Entries.Skip(i + 1).Where(entry => keep(entry.Key.Text))]);
+        }
+
+        return this;
+    }
 
     /// <summary>Lays another map over this one: maps merge, "key+" adds to a list, anything else replaces.</summary>
     public MapNode Merge(MapNode over)
     {
-        var merged = Entries.ToList();
-        foreach (var (key, value) in over.Entries)
+        if (over.Entries.Count == 0)
+            return this;
+
+        var merged = new List<MapEntry>(Entries.Count + over.Entries.Count);
+        merged.AddRange(Entries);
+        foreach (var entry in over.Entries)
         {
+            var (key, value) = entry;
             var name = key.Text.TrimEnd('+');
             var index = IndexOf(merged, name);
             if (index < 0)
             {
-                merged.Add(new MapEntry(key, value));
+                merged.Add(entry);
             }
             else if (key.Text.EndsWith('+'))
             {

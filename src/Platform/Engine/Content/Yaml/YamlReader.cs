@@ -65,12 +65,12 @@ internal sealed class YamlReader
     private MapNode ReadMap(ContentSource source)
     {
         var entries = new List<MapEntry>();
-        var keys = new HashSet<string>();
+        HashSet<string>? keys = null;
         while (!parser.TryConsume<MappingEnd>(out _))
         {
             var key = ReadNode();
             var name = key.AsText();
-            if (!keys.Add(name))
+            if (IsWrittenBefore(name, entries, ref keys))
             {
                 throw key.Error($"'{name}' is written twice (a second component of one type is '{name}#2')");
             }
@@ -79,5 +79,24 @@ internal sealed class YamlReader
         }
 
         return new MapNode(source, entries);
+    }
+
+    /// <summary>Most maps hold a few keys, which are looked through; a set of them is kept only for longer ones.</summary>
+    private static bool IsWrittenBefore(string name, List<MapEntry> entries, ref HashSet<string>? keys)
+    {
+        const int LookedThrough = 8;
+        if (keys == null && entries.Count < LookedThrough)
+        {
+            foreach (var entry in entries)
+            {
+                if (entry.Key.Text == name)
+                    return true;
+            }
+
+            return false;
+        }
+
+        keys ??= [.. entries.Select(entry => entry.Key.Text)];
+        return !keys.Add(name);
     }
 }
