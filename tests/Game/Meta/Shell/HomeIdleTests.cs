@@ -14,10 +14,27 @@ public class HomeIdleTests
         LevelEventManager.DevForceOn = true;
         HeartManager.Current!.UseHeart(2);
         run.Seconds(3);
+        SettleCompiledCode(run);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         run.Seconds(5);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// Plays on until the runtime has stopped compiling faster versions of what the frames run. Its switch to them can charge
+    /// the unused rest of the thread's allocation block to the thread's count, a few kilobytes that nobody allocated, at a
+    /// moment set by the wall clock rather than by the frames.
+    /// </summary>
+    private static void SettleCompiledCode(TestRun run)
+    {
+        var compiled = -1L;
+        for (var tries = 0; tries < 100 && compiled != System.Runtime.JitInfo.GetCompiledMethodCount(); tries++)
+        {
+            compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            Thread.Sleep(200);
+            run.Seconds(0.5f);
+        }
     }
 }
