@@ -93,7 +93,7 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
         for (var load = 0; load < levels.Count + RepeatedLoads; load++)
         {
             if (load == levels.Count)
-                before = Leftovers();
+                before = LeftoversAtHome(frames);
             var level = levels[load % levels.Count];
             Request(level);
             for (var frame = 0; LoadingPopup.Current?.popup?.IsActive == true || !IsInPlace(level.Id) || frame < SettleFrames / 3; frame++)
@@ -104,7 +104,7 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
             }
         }
 
-        var after = Leftovers();
+        var after = LeftoversAtHome(frames);
         figures.Note($"{RepeatedLoads} loads after a first round of {levels.Count}: managed memory {before.Managed >> 20} to {after.Managed >> 20} MB, "
             + $"resident {before.Resident >> 20} to {after.Resident >> 20} MB, textures on the GPU {before.Textures} to {after.Textures}");
         figures.Judge(Growth(before.Managed, after.Managed) <= GrowthPercent, $"{RepeatedLoads} loads: managed memory grew {Growth(before.Managed, after.Managed):0.0} %, at most {GrowthPercent} %");
@@ -128,6 +128,23 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
         for (var i = 0; i < IdleFrames; i++)
             frames.Play(times);
         figures.Judge(times.BytesPerFrame == 0, $"home: idle frame, {times.BytesPerFrame:0.#} bytes allocated, at most 0 (median {times.Median:0.0} ms)");
+    }
+
+    /// <summary>
+    /// What is left once home shows again, so that both readings are taken on the same screen rather than on whichever level
+    /// the count of loads happens to end on.
+    /// </summary>
+    private (long Managed, long Resident, int Textures) LeftoversAtHome(RealFrames frames)
+    {
+        SceneLoader.Load(GameRun.HomeScene);
+        for (var i = 0; i < SettleFrames || SceneLoader.IsLoading || SceneLoader.ActiveScene != GameRun.HomeScene || LoadingPopup.Current?.popup?.IsActive == true; i++)
+        {
+            if (i == PatienceFrames)
+                throw new PlaytestFailure("home never came");
+            frames.Play();
+        }
+
+        return Leftovers();
     }
 
     private (long Managed, long Resident, int Textures) Leftovers()
