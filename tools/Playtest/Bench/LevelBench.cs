@@ -116,14 +116,7 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
 
     private void IdleAtHome(RealFrames frames)
     {
-        SceneLoader.Load(GameRun.HomeScene);
-        for (var i = 0; i < SettleFrames || SceneLoader.IsLoading || SceneLoader.ActiveScene != GameRun.HomeScene; i++)
-        {
-            if (i == PatienceFrames)
-                throw new PlaytestFailure("home never came");
-            frames.Play();
-        }
-
+        ShowHome(frames);
         var times = new FrameTimes(IdleFrames);
         for (var i = 0; i < IdleFrames; i++)
             frames.Play(times);
@@ -136,6 +129,13 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
     /// </summary>
     private (long Managed, long Resident, int Textures) LeftoversAtHome(RealFrames frames)
     {
+        ShowHome(frames);
+        return Leftovers();
+    }
+
+    /// <summary>Goes home and plays until it has settled there, the cover gone.</summary>
+    private static void ShowHome(RealFrames frames)
+    {
         SceneLoader.Load(GameRun.HomeScene);
         for (var i = 0; i < SettleFrames || SceneLoader.IsLoading || SceneLoader.ActiveScene != GameRun.HomeScene || LoadingPopup.Current?.popup?.IsActive == true; i++)
         {
@@ -143,8 +143,6 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
                 throw new PlaytestFailure("home never came");
             frames.Play();
         }
-
-        return Leftovers();
     }
 
     private (long Managed, long Resident, int Textures) Leftovers()
