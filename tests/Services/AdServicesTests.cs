@@ -46,6 +46,31 @@ public sealed class AdServicesTests : IDisposable
         Assert.Equal(mode == "silent" ? [] : [null], answers);
     }
 
+    /// <summary>A level's boards are served afresh at each load: a picture no longer shown must not stay behind with the GPU.</summary>
+    [Fact]
+    public void ASurfaceLetsItsCreativeGoOnceAnotherReplacesItOrTheSurfaceIsGone()
+    {
+        using var run = new TestRun();
+        var surface = new SceneObject("Board");
+        var renderer = surface.Add<SpriteRenderer>();
+        var ad = surface.Add<AnzuAd>();
+        ad.SetAnzuChannel(new ChannelData("wall", 1));
+        run.Frames(3);
+        var shown = new List<Texture>();
+        for (var i = 0; i < 2; i++)
+        {
+            ad.Resync();
+            run.Frames(3);
+            shown.Add(renderer.Sprite!.Texture!);
+        }
+
+        Assert.NotSame(shown[0], shown[1]);
+        Assert.Equal([true, false], shown.Select(texture => texture.IsReleased));
+        surface.Destroy();
+        run.Frames();
+        Assert.True(shown[1].IsReleased);
+    }
+
     private static ConsentStatus Update(TestRun run)
     {
         var done = new TaskCompletionSource<ConsentError?>();

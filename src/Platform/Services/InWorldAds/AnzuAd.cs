@@ -12,6 +12,9 @@ public class AnzuAd : Component
     private ChannelData? channel;
     private int asked;
 
+    /// <summary>The creative up now. Each is drawn for this surface alone, so its pixels go once it is no longer shown.</summary>
+    private Sprite? shown;
+
     public event Action? OnPlaybackStarted;
 
     public event Action? OnChannelEmpty;
@@ -60,6 +63,12 @@ public class AnzuAd : Component
 
     protected override void OnEnable() => Outside.InWorldAds.Start();
 
+    protected override void OnDestroy()
+    {
+        shown?.Free();
+        shown = null;
+    }
+
     private void Show(Sprite? creative)
     {
         if (creative is null)
@@ -72,6 +81,9 @@ public class AnzuAd : Component
             renderer.Sprite = creative;
         else if (Get<Picture>() is { } picture)
             picture.Sprite = creative;
+        if (shown != creative)
+            shown?.Free();
+        shown = creative;
         PlaybackFullness = 1;
         OnPlaybackStarted?.Invoke();
     }
