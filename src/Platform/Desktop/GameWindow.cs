@@ -43,6 +43,9 @@ public sealed class GameWindow : Display, IDisposable
     /// <summary>Pictures held on the GPU, for the bench's count of what stays behind.</summary>
     public int TextureCount => painter.TextureCount;
 
+    /// <summary>Drawn frames for which a picture stays on the GPU after it was last drawn.</summary>
+    public static int FramesKeptUnseen => GpuTextures.FramesKeptUnseen;
+
     /// <summary>Where the screen lies in the window, in pixels from its bottom left.</summary>
     private Rect Picture { get; set; }
 

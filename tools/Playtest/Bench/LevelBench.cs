@@ -125,11 +125,14 @@ public sealed class LevelBench(string contentFolder, GameWindow? window, Figures
 
     /// <summary>
     /// What is left once home shows again, so that both readings are taken on the same screen rather than on whichever level
-    /// the count of loads happens to end on.
+    /// the count of loads happens to end on; and once home has shown for longer than the GPU keeps a picture unseen, so that
+    /// neither count still holds the pictures of the last levels played.
     /// </summary>
     private (long Managed, long Resident, int Textures) LeftoversAtHome(RealFrames frames)
     {
         ShowHome(frames);
+        for (var i = 0; window is not null && i <= GameWindow.FramesKeptUnseen; i++)
+            frames.Play();
         return Leftovers();
     }
 

@@ -10,7 +10,8 @@ namespace Yumvale.Desktop;
 /// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
-    private const int FramesKeptUnseen = 1800;
+    /// <summary>Thirty seconds at the game's frame rate.</summary>
+    public const int FramesKeptUnseen = 1800;
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     private readonly Dictionary<Texture, Copy> copies = [];
