@@ -70,7 +70,10 @@ public class SceneLoaderTests
         using var content = new TestContent(("scenes.yaml", "[A, B]"), ("scenes/A.yaml", "[]"), ("scenes/B.yaml", "[{ name: New }]"));
         using var run = new TestRun(options => content.Use(options) with { FirstScene = "A" });
 
+        // What the frames before the switch left is collected at once, so that the collection at the end skips it.
+        var left = new object();
         var load = SceneLoader.Load("B");
+        Assert.True(GC.GetGeneration(left) > 0);
         var straggler = QuietLoads.Started();
         Assert.True(QuietLoads.IsHolding);
         Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);

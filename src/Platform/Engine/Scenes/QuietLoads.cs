@@ -51,6 +51,10 @@ internal static class QuietLoads
             return;
 
         isHolding = true;
+
+        // What the frames before the switch left behind is mostly dead by now. Collected here, with few survivors, it is
+        // cheap; left in, the collection after the loads would have to step over it among the load's own objects.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true, compacting: false);
         try
         {
             if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
