@@ -101,7 +101,9 @@ internal static class QuietLoads
     /// <summary>
     /// The young objects, and all of them once the large ones have grown by <see cref="LargeGrowth"/> since the last full
     /// collection. The collections that the large objects get by themselves run beside the game and never move them, so that
-    /// the holes left by each level's pictures would stay in memory and add up over a long game.
+    /// the holes left by each level's pictures would stay in memory and add up over a long game. The full one also gives
+    /// back the room emptied since the last: the collector keeps what a load made and let go, often as much again as the
+    /// live objects, for allocations that a quiet frame never makes.
     /// </summary>
     private static void Collect()
     {
@@ -112,7 +114,7 @@ internal static class QuietLoads
         }
 
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>The large objects' room now, less what those alive at the last full collection took.</summary>
