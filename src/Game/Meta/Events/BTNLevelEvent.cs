@@ -50,7 +50,8 @@ public class BTNLevelEvent : Component
         var written = 0;
         if (!unlocked)
         {
-            room.TryWrite(CultureInfo.InvariantCulture, $"Lv.{LevelEventManager.MinLevelUnlocked}", out written);
+            "Lv.".CopyTo(room);
+            written = 3 + LevelEventManager.WriteNumber(room[3..], LevelEventManager.MinLevelUnlocked);
         }
 
         timeTxt?.SetText(unlocked ? LevelEventManager.WriteTimeRemaining(room) : room[..written]);

@@ -96,11 +96,25 @@ public static partial class LevelEventManager
     public static ReadOnlySpan<char> WriteTimeRemaining(Span<char> room)
     {
         var left = TimeRemaining;
-        var culture = CultureInfo.InvariantCulture;
-        _ = left.TotalDays >= 1 ? room.TryWrite(culture, $"{(int)left.TotalDays}d {left.Hours}h", out var written)
-            : left.TotalHours >= 1 ? room.TryWrite(culture, $"{left.Hours}h {left.Minutes}m", out written)
-            : room.TryWrite(culture, $"{left.Minutes}m {left.Seconds}s", out written);
+        var (large, largeUnit, small, smallUnit) = left.TotalDays >= 1 ? ((int)left.TotalDays, 'd', left.Hours, 'h')
+            : left.TotalHours >= 1 ? (left.Hours, 'h', left.Minutes, 'm')
+            : (left.Minutes, 'm', left.Seconds, 's');
+        var written = WriteNumber(room, large);
+        room[written++] = largeUnit;
+        room[written++] = ' ';
+        written += WriteNumber(room[written..], small);
+        room[written++] = smallUnit;
         return room[..written];
+    }
+
+    /// <summary>
+    /// The number's digits at the start of the room, and how many. Number by number rather than interpolated: until the
+    /// runtime has compiled an interpolation fully it boxes every number, and the button writes the time once a second.
+    /// </summary>
+    public static int WriteNumber(Span<char> room, int number)
+    {
+        number.TryFormat(room, out var written, default, CultureInfo.InvariantCulture);
+        return written;
     }
 
     /// <summary>The level id at that position of the chain; 0 without a configuration or outside the chain.</summary>
